@@ -1,0 +1,8 @@
+namespace Golemfall.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Golemfall.Engine;
+
+/// <summary>A contact between two solid colliders, as seen by one of them.</summary>
+public sealed class Collision
+{
+    public Collision(Collider collider, Vector3 point, Vector3 normal)
+    {
+        Collider = collider;
+        Point = point;
+        Normal = normal;
+    }
+
+    public Collider Collider { get; }
+
+    public GameObject GameObject => Collider.GameObject;
+
+    public Vector3 Point { get; }
+
+    public Vector3 Normal { get; }
+}
+
+/// <summary>A collider touched by a character controller while it moved.</summary>
+public sealed class ControllerColliderHit
+{
+    public ControllerColliderHit(Collider collider, Vector3 point, Vector3 normal, Vector3 moveDirection)
+    {
+        Collider = collider;
+        Point = point;
+        Normal = normal;
+        MoveDirection = moveDirection;
+    }
+
+    public Collider Collider { get; }
+
+    public GameObject GameObject => Collider.GameObject;
+
+    public Vector3 Point { get; }
+
+    public Vector3 Normal { get; }
+
+    public Vector3 MoveDirection { get; }
+}
