@@ -2,7 +2,8 @@ using System.Collections.Immutable;
 
 namespace Golemfall.Game.Data;
 
-// Element 0 of every table stands for "nothing": skill 0, booster 0. Field order is the fill order.
+// Element 0 of the skill and booster tables stands for "nothing" (skill 0, booster 0).
+// The tables are static readonly, so all are built together before the first read.
 public static partial class GameConstants
 {
     /// <summary>Skill names by skill number; also the inventory's item name and the icon file name.</summary>

@@ -12,8 +12,7 @@ public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSin
 
     protected sealed override void Awake()
     {
-        // A destroyed instance (say, from an ended run) must not count as the live one.
-        if (Exists(instance))
+        if (instance != null)
         {
             Destroy(GameObject);
             return;
@@ -26,6 +25,7 @@ public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSin
     /// <summary>Set-up that only the surviving object does.</summary>
     protected virtual void OnBecameInstance() { }
 
+    // Cleared here so a dead instance never makes the next scene's copy destroy itself.
     protected override void OnDestroy()
     {
         if (instance == this)
