@@ -29,7 +29,7 @@ public sealed class AnimationCurve
     public string? PropertyName { get; }
 
     /// <summary>Eases in and out between keys instead of moving at a constant rate.</summary>
-    public bool Smooth { get; init; }
+    public bool Smooth { get; set; }
 
     public ReadOnlySpan<Keyframe> Keys => keys;
 
