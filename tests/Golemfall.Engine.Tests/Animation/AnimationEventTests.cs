@@ -17,9 +17,9 @@ public sealed class AnimationEventTests : AnimationFixture
             .AnyState("Attack", AnimatorCondition.Trigger("attack"))
             .AnyState("Hit", AnimatorCondition.Trigger("getHit"));
 
-    private (Animator, AttackReceiver) Attacker(AnimationClip attack, string name = "Golem")
+    private (Animator, AttackReceiver) Attacker(AnimationClip attack)
     {
-        GameObject model = Model(name);
+        GameObject model = Model();
         AttackReceiver receiver = model.AddComponent<AttackReceiver>();
         return (Animate(model, Golem(attack)), receiver);
     }

@@ -177,7 +177,7 @@ public sealed class AnimatorTransitionTests : AnimationFixture
     }
 
     [Fact]
-    public void A_reenabled_animator_starts_over_from_its_default_state()
+    public void An_inactive_animator_rests_and_starts_over_from_its_default_state_when_enabled_again()
     {
         GameObject model = Model();
         Animator animator = Animate(model, Minion());
@@ -186,8 +186,11 @@ public sealed class AnimatorTransitionTests : AnimationFixture
 
         model.SetActive(false);
         Steps(2);
+        Assert.Equal(0, AnimationSystem.For(Runtime).LiveAnimators);
+        Assert.Equal("Walk", animator.CurrentStateName);
         model.SetActive(true);
 
+        Assert.Equal(1, AnimationSystem.For(Runtime).LiveAnimators);
         Assert.Equal("Idle", animator.CurrentStateName);
         Assert.False(animator.GetBool("walk"));
     }
