@@ -273,7 +273,6 @@ public sealed class ParticleSystemTests : IDisposable
 
         Assert.Equal(first, Positions(42));
         Assert.NotEqual(first, Positions(43));
-        runtime.MakeCurrent();
     }
 
     [Fact]
