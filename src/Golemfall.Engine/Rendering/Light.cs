@@ -1,0 +1,9 @@
+namespace Golemfall.Engine;
+
+/// <summary>A directional light shining along its object's forward axis.</summary>
+public sealed class Light : Behaviour
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1f;
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+
+namespace Golemfall.Engine;
+
+/// <summary>
+/// How a mesh looks: a base colour (alpha included), an emission colour added on top of the lighting,
+/// and the main texture's offset. Colours are also reachable by property name, as content code sets them.
+/// </summary>
+public sealed class Material
+{
+    public const string ColorProperty = "_Color";
+    public const string EmissionColorProperty = "_EmissionColor";
+
+    private Dictionary<string, Color>? otherColors;
+
+    public Material()
+    {
+    }
+
+    public Material(Color color, Color? emission = null)
+    {
+        Color = color;
+        EmissionColor = emission ?? Color.Black;
+    }
+
+    /// <summary>A copy, so one object can change its look without changing every object sharing the source.</summary>
+    public Material(Material source)
+    {
+        Name = source.Name;
+        Color = source.Color;
+        EmissionColor = source.EmissionColor;
+        MainTextureOffset = source.MainTextureOffset;
+        if (source.otherColors != null)
+        {
+            otherColors = new Dictionary<string, Color>(source.otherColors, StringComparer.Ordinal);
+        }
+    }
+
+    public string Name { get; set; } = "Material";
+
+    /// <summary>Base colour; its alpha is the material's opacity.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Light the surface gives off by itself; black for none.</summary>
+    public Color EmissionColor { get; set; } = Color.Black;
+
+    public Vector2 MainTextureOffset { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public void SetColor(string property, Color value)
+    {
+        switch (property)
+        {
+            case ColorProperty:
+                Color = value;
+                break;
+            case EmissionColorProperty:
+                EmissionColor = value;
+                break;
+            default:
+                otherColors ??= new Dictionary<string, Color>(StringComparer.Ordinal);
+                otherColors[property] = value;
+                break;
+        }
+    }
+
+    /// <summary>The colour under a property name; a name never set is logged and reads black.</summary>
+    public Color GetColor(string property)
+    {
+        switch (property)
+        {
+            case ColorProperty:
+                return Color;
+            case EmissionColorProperty:
+                return EmissionColor;
+        }
+        if (otherColors != null && otherColors.TryGetValue(property, out Color value))
+        {
+            return value;
+        }
+        Log.Info($"Material {Name} has no colour property {property}");
+        return Color.Black;
+    }
+
+    public bool HasColor(string property) =>
+        property is ColorProperty or EmissionColorProperty || (otherColors?.ContainsKey(property) ?? false);
+}

@@ -1,0 +1,16 @@
+using Golemfall.Engine;
+using Golemfall.Game.Content.Scenes;
+
+namespace Golemfall.Game.Content;
+
+/// <summary>Every scene of the game, in build order.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene a plain start opens.</summary>
+    public const string Opening = ShowcaseScene.Name;
+
+    public static void Register(SceneLoader scenes)
+    {
+        scenes.Register(new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build));
+    }
+}
