@@ -105,16 +105,14 @@ internal sealed class PreferencesFile
         {
             // The readable values stay in use; the original is copied for whoever wants to look at it.
             string? copy = KeepAside(path, move: false);
-            Log.Info(copy == null
-                ? $"Preferences file {path} is damaged; used the {snapshot.Ints.Count + snapshot.Strings.Count} readable values"
-                : $"Preferences file {path} is damaged; used the {snapshot.Ints.Count + snapshot.Strings.Count} readable values and kept a copy as {copy}");
+            Log.Info($"Preferences file {path} is damaged; used the {snapshot.Ints.Count + snapshot.Strings.Count} readable values"
+                + (copy == null ? string.Empty : $" and kept a copy as {copy}"));
         }
         else
         {
             string? aside = KeepAside(path, move: true);
-            Log.Info(aside == null
-                ? $"Preferences file {path} is unreadable ({snapshot.UnreadableReason})"
-                : $"Preferences file {path} is unreadable ({snapshot.UnreadableReason}); moved it to {aside}");
+            Log.Info($"Preferences file {path} is unreadable ({snapshot.UnreadableReason})"
+                + (aside == null ? string.Empty : $"; moved it to {aside}"));
         }
         return snapshot;
     }
