@@ -1,0 +1,53 @@
+using System.Numerics;
+using Golemfall.Engine;
+
+namespace Golemfall.Game.Content.Art;
+
+/// <summary>
+/// Rock golems: stacked blocks with crystals in the level's accent colour. The eyes, chest core and
+/// crystals are their own materials so the golem can light them up when it wakes.
+/// </summary>
+public static class GolemModels
+{
+    public const string Core = "Model/Hips/Torso/Core";
+
+    /// <summary>The parts whose glow changes with the golem's state.</summary>
+    public sealed record GolemLook(Humanoid.Rig Rig, Material Eyes, Material Core, Material Crystals);
+
+    public static GolemLook Build(Transform owner, Color rock, Color accent)
+    {
+        var b = new HumanoidBuild(1.6f, 1.7f, 2.2f, 1.6f, 0.7f, 0.9f, 1.9f, 1.5f);
+        Color dark = rock * 0.78f;
+        Humanoid.Rig rig = Humanoid.Build(owner, b, rock, dark, dark, rock * 1.08f);
+        var eyes = new Material(accent, Color.Black) { Name = "GolemEyes" };
+        var core = new Material(accent * 0.8f, Color.Black) { Name = "GolemCore" };
+        var crystals = new Material(accent, accent * 0.25f) { Name = "GolemCrystals" };
+
+        rig.Torso.LocalEulerAngles = new Vector3(8f, 0f, 0f);
+        AddGlow(rig.Torso, "Core", PrimitiveShape.Sphere, new Vector3(0f, b.TorsoHeight * 0.62f, b.ShoulderWidth * 0.3f), new Vector3(0.55f), core);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            AddGlow(rig.Head, side < 0 ? "EyeL" : "EyeR", PrimitiveShape.Box, new Vector3(side * 0.2f, 0.5f, 0.4f), new Vector3(0.18f, 0.1f, 0.08f), eyes);
+        }
+        // Boulders on the shoulders and crystals growing out of the back.
+        foreach (Transform arm in new[] { rig.ArmL, rig.ArmR })
+        {
+            ModelBuilder.Piece(arm, "Boulder", PrimitiveShape.Box, new Vector3(0f, 0.1f, 0f), new Vector3(0.95f, 0.75f, 0.95f), dark,
+                localEuler: new Vector3(12f, 25f, 8f));
+            ModelBuilder.Piece(arm, "Fist", PrimitiveShape.Box, new Vector3(0f, -b.ArmLength, 0f), new Vector3(0.85f), rock, localEuler: new Vector3(0f, 20f, 0f));
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            AddGlow(rig.Torso, $"Crystal{i}", PrimitiveShape.Capsule, new Vector3((i - 1) * 0.5f, b.TorsoHeight * 0.9f, -b.ShoulderWidth * 0.3f),
+                new Vector3(0.22f, 0.45f + 0.15f * (i % 2), 0.22f), crystals, new Vector3(-25f, 0f, (i - 1) * 20f));
+        }
+        return new GolemLook(rig, eyes, core, crystals);
+    }
+
+    private static void AddGlow(Transform parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Material material,
+        Vector3? euler = null)
+    {
+        MeshRenderer renderer = ModelBuilder.Piece(parent, name, shape, at, size, Color.White, localEuler: euler);
+        renderer.Material = material;
+    }
+}
