@@ -13,6 +13,9 @@ public static class ShowcaseScene
     public const string EnglishGreeting = "Welcome to Golemfall!";
     public const string ChineseGreeting = "欢迎来到魔像陨落！";
 
+    /// <summary>The Chinese greeting's colour; no other pixel of the scene is this gold (the smoke test looks for it).</summary>
+    public static readonly Color ChineseColor = Color.FromHex("#FFD24A");
+
     private static readonly Color Sky = Color.FromHex("#9CC4E4");
 
     public static void Build()
@@ -92,7 +95,7 @@ public static class ShowcaseScene
     {
         AddText("Greeting ES", SpanishGreeting, 54f, new Vector2(0f, -70f), Color.FromHex("#FFF4D6"));
         AddText("Greeting EN", EnglishGreeting, 44f, new Vector2(0f, -140f), Color.FromHex("#FFFFFF"));
-        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, -220f), Color.FromHex("#FFD24A"));
+        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, -220f), ChineseColor);
     }
 
     private static GameObject AddShape(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, float yaw = 0f)
