@@ -19,13 +19,7 @@ public sealed class LitShader : IDisposable
 
     public LitShader(string shaderDirectory)
     {
-        string vertex = Path.Combine(shaderDirectory, "lit.vs");
-        string fragment = Path.Combine(shaderDirectory, "lit.fs");
-        if (!File.Exists(vertex) || !File.Exists(fragment))
-        {
-            Log.Error($"The scene shader is missing from {shaderDirectory}; objects draw unlit");
-        }
-        Shader shader = Raylib.LoadShader(vertex, fragment);
+        Shader shader = ShaderFiles.Load(shaderDirectory, "lit");
         albedo = Raylib.GetShaderLocation(shader, "albedo");
         emission = Raylib.GetShaderLocation(shader, "emission");
         lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
@@ -53,8 +47,7 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(shader, skyColor, ColorConversion.ToVector3(settings.AmbientSkyColor), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, groundColor, ColorConversion.ToVector3(settings.AmbientGroundColor), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, fogColor, ColorConversion.ToVector3(background), ShaderUniformDataType.Vec3);
-        var fog = new Vector3(settings.FogStart, MathF.Max(settings.FogEnd, settings.FogStart + 0.01f), settings.Fog ? 1f : 0f);
-        Raylib.SetShaderValue(shader, fogParams, fog, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, fogParams, ShaderFiles.FogParams(settings), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, viewPosition, cameraPosition, ShaderUniformDataType.Vec3);
     }
 

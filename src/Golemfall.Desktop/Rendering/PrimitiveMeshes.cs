@@ -24,6 +24,7 @@ public sealed class PrimitiveMeshes : IDisposable
         Mesh cylinder = Keep(Raylib.GenMeshCylinder(0.5f, 2f, Slices));
         Mesh capsuleBody = Keep(Raylib.GenMeshCylinder(0.5f, 1f, Slices));
         Mesh plane = Keep(Raylib.GenMeshPlane(10f, 10f, 1, 1));
+        UnitQuad = Keep(Raylib.GenMeshPlane(1f, 1f, 1, 1));
 
         shapes[(int)PrimitiveShape.Box] = new[] { new MeshPart(box, Matrix4x4.Identity) };
         shapes[(int)PrimitiveShape.Sphere] = new[] { new MeshPart(sphere, Matrix4x4.Identity) };
@@ -36,6 +37,9 @@ public sealed class PrimitiveMeshes : IDisposable
         };
         shapes[(int)PrimitiveShape.Plane] = new[] { new MeshPart(plane, Matrix4x4.Identity) };
     }
+
+    /// <summary>A 1x1 square in XZ facing +Y with 0..1 texture coordinates: the base of decals and blob shadows.</summary>
+    public Mesh UnitQuad { get; }
 
     public ReadOnlySpan<MeshPart> Parts(PrimitiveShape shape) =>
         (uint)shape < (uint)shapes.Length ? shapes[(int)shape] : ReadOnlySpan<MeshPart>.Empty;

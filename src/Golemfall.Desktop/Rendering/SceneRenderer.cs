@@ -12,12 +12,15 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly PrimitiveMeshes meshes = new();
     private readonly LitShader shader;
+    private readonly BlobShadowShader shadowShader;
     private readonly List<MeshRenderer> visible = new();
+    private readonly List<BlobShadow> shadows = new();
     private bool reportedNoCamera;
 
     public SceneRenderer(string shaderDirectory)
     {
         shader = new LitShader(shaderDirectory);
+        shadowShader = new BlobShadowShader(shaderDirectory);
     }
 
     public void Draw(Runtime runtime, int width, int height)
@@ -43,15 +46,19 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(camera3D);
         CollectVisible(runtime, out Light? light);
+        RenderSettings settings = RenderSettings.For(runtime);
         shader.SetScene(eye,
             light == null ? -Vector3.UnitY : RaylibSpace.Direction(light.Transform.Forward),
             light == null ? Vector3.Zero : ColorConversion.ToVector3(light.Color * light.Intensity),
-            RenderSettings.For(runtime), camera.BackgroundColor);
-        // Opaque first, so see-through surfaces blend over what is behind them.
+            settings, camera.BackgroundColor);
+        shadowShader.SetScene(eye, settings);
+        // Opaque first, then shadows on the ground, then see-through surfaces blended over both.
         DrawPass(transparent: false);
+        DrawShadows();
         DrawPass(transparent: true);
         Raylib.EndMode3D();
         visible.Clear();
+        shadows.Clear();
     }
 
     /// <summary>A vertical gradient that ends in the fog colour at the horizon.</summary>
@@ -75,6 +82,7 @@ public sealed class SceneRenderer : IDisposable
                 continue;
             }
             obj.GetComponents(visible);
+            obj.GetComponents(shadows);
             if (light == null && obj.GetComponent<Light>() is { IsActiveAndEnabled: true } found)
             {
                 light = found;
@@ -99,9 +107,30 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    private void DrawShadows()
+    {
+        // Blobs blend with each other where they overlap instead of hiding one another.
+        Rlgl.DisableDepthMask();
+        foreach (BlobShadow shadow in shadows)
+        {
+            if (!shadow.IsActiveAndEnabled || shadow.Radius <= 0f)
+            {
+                continue;
+            }
+            Vector3 feet = shadow.Transform.Position;
+            // Lifted a little off the ground so it never flickers into it.
+            Matrix4x4 placement = Matrix4x4.CreateScale(shadow.Radius * 2f, 1f, shadow.Radius * 2f) *
+                                  Matrix4x4.CreateTranslation(feet.X, shadow.GroundHeight + 0.05f, feet.Z);
+            shadowShader.SetOpacity(shadow.Opacity);
+            Raylib.DrawMesh(meshes.UnitQuad, shadowShader.Material, RaylibSpace.World(placement));
+        }
+        Rlgl.EnableDepthMask();
+    }
+
     public void Dispose()
     {
         meshes.Dispose();
+        shadowShader.Dispose();
         shader.Dispose();
     }
 }

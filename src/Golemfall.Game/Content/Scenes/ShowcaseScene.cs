@@ -63,17 +63,21 @@ public static class ShowcaseScene
     private static void BuildProps()
     {
         // A golem-ish stack of blocks with a glowing crystal, flanked by a pillar and boulders.
-        AddShape("Golem Base", PrimitiveShape.Box, new Vector3(0f, 0.75f, 2f), new Vector3(2f, 1.5f, 1.4f), Color.FromHex("#7D7368"), 15f);
+        GameObject golem = AddShape("Golem Base", PrimitiveShape.Box, new Vector3(0f, 0.75f, 2f), new Vector3(2f, 1.5f, 1.4f), Color.FromHex("#7D7368"), 15f);
         AddShape("Golem Head", PrimitiveShape.Box, new Vector3(0f, 2.05f, 2f), new Vector3(1.2f, 1.1f, 1.1f), Color.FromHex("#8C8276"), -10f);
         GameObject crystal = AddShape("Golem Crystal", PrimitiveShape.Sphere, new Vector3(0f, 3.05f, 2f), new Vector3(0.7f, 0.9f, 0.7f),
             Color.FromHex("#7FE0FF"));
         crystal.GetComponent<MeshRenderer>()!.Material.EmissionColor = Color.FromHex("#3FB8FF") * 1.2f;
 
-        AddShape("Pillar", PrimitiveShape.Cylinder, new Vector3(-4f, 1.5f, 4f), new Vector3(0.9f, 1.5f, 0.9f), Color.FromHex("#C9B99A"));
+        GameObject pillar = AddShape("Pillar", PrimitiveShape.Cylinder, new Vector3(-4f, 1.5f, 4f), new Vector3(0.9f, 1.5f, 0.9f), Color.FromHex("#C9B99A"));
         AddShape("Fallen Pillar", PrimitiveShape.Capsule, new Vector3(4.2f, 0.5f, 3.5f), new Vector3(1f, 1.3f, 1f), Color.FromHex("#B8A888"))
             .Transform.EulerAngles = new Vector3(0f, 30f, 90f);
-        AddShape("Hero", PrimitiveShape.Capsule, new Vector3(-1.8f, 1f, -1.5f), new Vector3(0.8f, 1f, 0.8f), Color.FromHex("#C8283C"));
-        AddShape("Boulder", PrimitiveShape.Sphere, new Vector3(2.6f, 0.45f, -0.5f), new Vector3(1.2f, 0.9f, 1.1f), Color.FromHex("#6F6A66"));
+        GameObject hero = AddShape("Hero", PrimitiveShape.Capsule, new Vector3(-1.8f, 1f, -1.5f), new Vector3(0.8f, 1f, 0.8f), Color.FromHex("#C8283C"));
+        GameObject boulder = AddShape("Boulder", PrimitiveShape.Sphere, new Vector3(2.6f, 0.45f, -0.5f), new Vector3(1.2f, 0.9f, 1.1f), Color.FromHex("#6F6A66"));
+        AddShadow(golem, 1.9f);
+        AddShadow(hero, 0.8f);
+        AddShadow(boulder, 1f);
+        AddShadow(pillar, 0.9f);
         AddShape("Far Rock", PrimitiveShape.Box, new Vector3(-15f, 1.5f, 20f), new Vector3(4f, 3f, 3f), Color.FromHex("#857A6E"), 25f);
         AddShape("Far Tower", PrimitiveShape.Cylinder, new Vector3(16f, 4f, 26f), new Vector3(2.5f, 4f, 2.5f), Color.FromHex("#8A8078"));
     }
@@ -86,8 +90,8 @@ public static class ShowcaseScene
             float height = 1.1f + 0.25f * (i % 3);
             AddShape("Trunk", PrimitiveShape.Cylinder, spots[i] + new Vector3(0f, height * 0.5f, 0f), new Vector3(0.35f, height * 0.5f, 0.35f),
                 Color.FromHex("#6B4A2E"));
-            AddShape("Canopy", PrimitiveShape.Sphere, spots[i] + new Vector3(0f, height + 0.9f, 0f), new Vector3(2.2f, 2f, 2.2f),
-                Color.FromHex(i % 2 == 0 ? "#3F7A34" : "#4E8A2E"), i * 40f);
+            AddShadow(AddShape("Canopy", PrimitiveShape.Sphere, spots[i] + new Vector3(0f, height + 0.9f, 0f), new Vector3(2.2f, 2f, 2.2f),
+                Color.FromHex(i % 2 == 0 ? "#3F7A34" : "#4E8A2E"), i * 40f), 1.5f);
         }
     }
 
@@ -108,6 +112,11 @@ public static class ShowcaseScene
         renderer.Shape = shape;
         renderer.Material = new Material(color) { Name = name };
         return go;
+    }
+
+    private static void AddShadow(GameObject go, float radius)
+    {
+        go.AddComponent<BlobShadow>().Radius = radius;
     }
 
     private static void AddText(string name, string content, float size, Vector2 position, Color color)
