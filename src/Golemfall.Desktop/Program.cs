@@ -3,7 +3,7 @@ using Golemfall.Desktop.Hosting;
 using Golemfall.Engine;
 using Golemfall.Game.Content;
 
-// Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder in use, 3 no window, 4 crashed.
+// Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use, 3 no window, 4 crashed.
 LaunchOptions? options = LaunchOptions.Parse(args, out string? error);
 if (options == null)
 {
@@ -18,13 +18,24 @@ runtime.Log.AddSink(new ConsoleLogSink());
 AppDomain.CurrentDomain.UnhandledException += (_, e) =>
     runtime.Log.Write(LogLevel.Error, $"Unhandled exception: {e.ExceptionObject}");
 
-using DataFolder? folder = DataFolder.Open(runtime, dataDir);
-if (folder == null)
+DataFolder? opened;
+try
+{
+    opened = DataFolder.Open(runtime, dataDir);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"The data folder {dataDir} cannot be used: {e.Message}");
+    runtime.Dispose();
+    return 2;
+}
+if (opened == null)
 {
     Console.Error.WriteLine($"Golemfall is already running with the data folder {dataDir}");
     runtime.Dispose();
     return 2;
 }
+using DataFolder folder = opened;
 
 runtime.Input.SystemLanguage = LanguageChoice.Resolve(options.Language);
 GameScenes.Register(runtime.Scenes);

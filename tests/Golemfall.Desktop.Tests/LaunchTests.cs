@@ -24,4 +24,15 @@ public sealed class LaunchTests
         (_, string log) = GameProcess.Run("--headless", "--scene", "NoSuchScene", "--data-dir", temp.Path);
         Assert.Contains("Unknown scene 'NoSuchScene'; the scenes are: Showcase", log);
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_ends_the_run_with_code_2()
+    {
+        using var temp = new TempFolder();
+        string blocker = temp.File("a-file");
+        File.WriteAllText(blocker, "");
+        (int exitCode, string log) = GameProcess.Run("--headless", "--exit-after", "0.1", "--data-dir", Path.Combine(blocker, "data"));
+        Assert.True(exitCode == 2, $"exit code {exitCode}: {log}");
+        Assert.Contains("cannot be used", log);
+    }
 }
