@@ -13,28 +13,32 @@ public static class ShowcaseScene
     public const string EnglishGreeting = "Welcome to Golemfall!";
     public const string ChineseGreeting = "欢迎来到魔像陨落！";
 
+    /// <summary>The Chinese greeting's colour; no other pixel of the scene is this gold (the smoke test looks for it).</summary>
+    public static readonly Color ChineseColor = Color.FromHex("#FFD24A");
+
     private static readonly Color Sky = Color.FromHex("#9CC4E4");
 
     public static void Build()
     {
         RenderSettings settings = RenderSettings.Current;
-        settings.AmbientSkyColor = Color.FromHex("#7E9CC8");
-        settings.AmbientGroundColor = Color.FromHex("#5A4A38");
+        settings.AmbientSkyColor = Color.FromHex("#50688F");
+        settings.AmbientGroundColor = Color.FromHex("#4A3C2C");
         settings.Fog = true;
-        settings.FogStart = 18f;
-        settings.FogEnd = 60f;
+        settings.FogStart = 16f;
+        settings.FogEnd = 58f;
 
         BuildCamera();
         BuildSun();
         BuildGround();
         BuildProps();
+        BuildTrees();
         BuildGreetings();
     }
 
     private static void BuildCamera()
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        go.Transform.Position = new Vector3(0f, 7f, -12f);
+        go.Transform.Position = new Vector3(0f, 8.5f, -13.5f);
         go.Transform.EulerAngles = new Vector3(30f, 0f, 0f);
         Camera camera = go.AddComponent<Camera>();
         camera.FieldOfView = 50f;
@@ -44,41 +48,58 @@ public static class ShowcaseScene
     private static void BuildSun()
     {
         var go = new GameObject("Sun");
-        go.Transform.EulerAngles = new Vector3(50f, -35f, 0f);
+        go.Transform.EulerAngles = new Vector3(45f, -50f, 0f);
         Light light = go.AddComponent<Light>();
         light.Color = Color.FromHex("#FFE2B8");
-        light.Intensity = 1.15f;
+        light.Intensity = 1.1f;
     }
 
     private static void BuildGround()
     {
-        AddShape("Ground", PrimitiveShape.Plane, Vector3.Zero, new Vector3(6f, 1f, 6f), Color.FromHex("#6E9A4B"));
-        AddShape("Path", PrimitiveShape.Box, new Vector3(0f, 0.01f, 4f), new Vector3(2.2f, 0.04f, 30f), Color.FromHex("#B59A6A"));
+        AddShape("Ground", PrimitiveShape.Plane, Vector3.Zero, new Vector3(20f, 1f, 20f), Color.FromHex("#5E8C3F"));
+        AddShape("Path", PrimitiveShape.Box, new Vector3(0f, 0.01f, 4f), new Vector3(2.2f, 0.04f, 60f), Color.FromHex("#A88F62"));
     }
 
     private static void BuildProps()
     {
         // A golem-ish stack of blocks with a glowing crystal, flanked by a pillar and boulders.
-        AddShape("Golem Base", PrimitiveShape.Box, new Vector3(0f, 0.75f, 2f), new Vector3(2f, 1.5f, 1.4f), Color.FromHex("#7D7368"), 15f);
+        GameObject golem = AddShape("Golem Base", PrimitiveShape.Box, new Vector3(0f, 0.75f, 2f), new Vector3(2f, 1.5f, 1.4f), Color.FromHex("#7D7368"), 15f);
         AddShape("Golem Head", PrimitiveShape.Box, new Vector3(0f, 2.05f, 2f), new Vector3(1.2f, 1.1f, 1.1f), Color.FromHex("#8C8276"), -10f);
         GameObject crystal = AddShape("Golem Crystal", PrimitiveShape.Sphere, new Vector3(0f, 3.05f, 2f), new Vector3(0.7f, 0.9f, 0.7f),
             Color.FromHex("#7FE0FF"));
         crystal.GetComponent<MeshRenderer>()!.Material.EmissionColor = Color.FromHex("#3FB8FF") * 1.2f;
 
-        AddShape("Pillar", PrimitiveShape.Cylinder, new Vector3(-4f, 1.5f, 4f), new Vector3(0.9f, 1.5f, 0.9f), Color.FromHex("#C9B99A"));
+        GameObject pillar = AddShape("Pillar", PrimitiveShape.Cylinder, new Vector3(-4f, 1.5f, 4f), new Vector3(0.9f, 1.5f, 0.9f), Color.FromHex("#C9B99A"));
         AddShape("Fallen Pillar", PrimitiveShape.Capsule, new Vector3(4.2f, 0.5f, 3.5f), new Vector3(1f, 1.3f, 1f), Color.FromHex("#B8A888"))
             .Transform.EulerAngles = new Vector3(0f, 30f, 90f);
-        AddShape("Hero", PrimitiveShape.Capsule, new Vector3(-1.8f, 1f, -1.5f), new Vector3(0.8f, 1f, 0.8f), Color.FromHex("#C8283C"));
-        AddShape("Boulder", PrimitiveShape.Sphere, new Vector3(2.6f, 0.45f, -0.5f), new Vector3(1.2f, 0.9f, 1.1f), Color.FromHex("#6F6A66"));
-        AddShape("Far Rock", PrimitiveShape.Box, new Vector3(-9f, 1.5f, 22f), new Vector3(4f, 3f, 3f), Color.FromHex("#857A6E"), 25f);
-        AddShape("Far Tower", PrimitiveShape.Cylinder, new Vector3(10f, 4f, 30f), new Vector3(2.5f, 4f, 2.5f), Color.FromHex("#8A8078"));
+        GameObject hero = AddShape("Hero", PrimitiveShape.Capsule, new Vector3(-1.8f, 1f, -1.5f), new Vector3(0.8f, 1f, 0.8f), Color.FromHex("#C8283C"));
+        GameObject boulder = AddShape("Boulder", PrimitiveShape.Sphere, new Vector3(2.6f, 0.45f, -0.5f), new Vector3(1.2f, 0.9f, 1.1f), Color.FromHex("#6F6A66"));
+        AddShadow(golem, 1.9f);
+        AddShadow(hero, 0.8f);
+        AddShadow(boulder, 1f);
+        AddShadow(pillar, 0.9f);
+        AddShape("Far Rock", PrimitiveShape.Box, new Vector3(-15f, 1.5f, 20f), new Vector3(4f, 3f, 3f), Color.FromHex("#857A6E"), 25f);
+        AddShape("Far Tower", PrimitiveShape.Cylinder, new Vector3(16f, 4f, 26f), new Vector3(2.5f, 4f, 2.5f), Color.FromHex("#8A8078"));
+    }
+
+    private static void BuildTrees()
+    {
+        Vector3[] spots = { new(-7f, 0f, 9f), new(7.5f, 0f, 10f), new(-9.5f, 0f, 1f), new(9f, 0f, -1f), new(-4f, 0f, 15f), new(5f, 0f, 17f) };
+        for (int i = 0; i < spots.Length; i++)
+        {
+            float height = 1.1f + 0.25f * (i % 3);
+            AddShape("Trunk", PrimitiveShape.Cylinder, spots[i] + new Vector3(0f, height * 0.5f, 0f), new Vector3(0.35f, height * 0.5f, 0.35f),
+                Color.FromHex("#6B4A2E"));
+            AddShadow(AddShape("Canopy", PrimitiveShape.Sphere, spots[i] + new Vector3(0f, height + 0.9f, 0f), new Vector3(2.2f, 2f, 2.2f),
+                Color.FromHex(i % 2 == 0 ? "#3F7A34" : "#4E8A2E"), i * 40f), 1.5f);
+        }
     }
 
     private static void BuildGreetings()
     {
         AddText("Greeting ES", SpanishGreeting, 54f, new Vector2(0f, -70f), Color.FromHex("#FFF4D6"));
         AddText("Greeting EN", EnglishGreeting, 44f, new Vector2(0f, -140f), Color.FromHex("#FFFFFF"));
-        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, -220f), Color.FromHex("#FFD24A"));
+        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, -220f), ChineseColor);
     }
 
     private static GameObject AddShape(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, float yaw = 0f)
@@ -91,6 +112,11 @@ public static class ShowcaseScene
         renderer.Shape = shape;
         renderer.Material = new Material(color) { Name = name };
         return go;
+    }
+
+    private static void AddShadow(GameObject go, float radius)
+    {
+        go.AddComponent<BlobShadow>().Radius = radius;
     }
 
     private static void AddText(string name, string content, float size, Vector2 position, Color color)

@@ -1,0 +1,73 @@
+using Golemfall.Desktop.Input;
+using Golemfall.Desktop.Rendering;
+using Golemfall.Engine;
+using Raylib_cs;
+
+namespace Golemfall.Desktop.Hosting;
+
+/// <summary>The game in a resizable Raylib window: input in, one frame, draw, and out again.</summary>
+public static class WindowHost
+{
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+
+    public static int Run(Runtime runtime, LaunchOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Golemfall");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The game window could not be opened (is there a display?)");
+            return 3;
+        }
+        // Escape belongs to the game (pause, back), not to closing the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        try
+        {
+            Loop(runtime, options);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+        return 0;
+    }
+
+    private static void Loop(Runtime runtime, LaunchOptions options)
+    {
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        using var renderer = new FrameRenderer(assets);
+        var input = new RaylibInput();
+        runtime.Input.Vibrator = input.Rumble;
+        int targetFps = -1;
+        while (true)
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+            if (targetFps != runtime.Clock.TargetFrameRate)
+            {
+                targetFps = runtime.Clock.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(0, targetFps));
+            }
+            input.Feed(runtime.Input);
+            runtime.BeginFrame(Raylib.GetFrameTime());
+            bool last = runtime.QuitRequested || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
+
+            Raylib.BeginDrawing();
+            renderer.Draw(runtime);
+            if (last && options.ScreenshotPath != null)
+            {
+                Screenshot.Save(options.ScreenshotPath);
+            }
+            Raylib.EndDrawing();
+            runtime.EndFrame();
+            if (last)
+            {
+                return;
+            }
+        }
+    }
+}

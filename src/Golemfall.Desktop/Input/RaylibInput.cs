@@ -1,0 +1,85 @@
+using Golemfall.Engine;
+using Raylib_cs;
+
+namespace Golemfall.Desktop.Input;
+
+/// <summary>Copies keyboard, mouse and the first gamepad into the game's input state once a frame.</summary>
+public sealed class RaylibInput
+{
+    private const int Pad = 0;
+    private const float StickDeadZone = 0.2f;
+    private const float RumbleStrength = 0.6f;
+
+    private bool hadFocus = true;
+
+    public void Feed(InputState state)
+    {
+        if (!Raylib.IsWindowFocused())
+        {
+            // Keys released while another window has focus never arrive: let go of everything once.
+            if (hadFocus)
+            {
+                state.ReleaseAll();
+                hadFocus = false;
+            }
+            return;
+        }
+        hadFocus = true;
+
+        foreach ((Key key, KeyboardKey raylib) in KeyBindings.Keyboard)
+        {
+            state.SetKey(key, Raylib.IsKeyDown(raylib));
+        }
+        bool pad = Raylib.IsGamepadAvailable(Pad);
+        foreach ((Key key, GamepadButton raylib) in KeyBindings.Gamepad)
+        {
+            state.SetKey(key, pad && Raylib.IsGamepadButtonDown(Pad, raylib));
+        }
+
+        float horizontal = KeyAxis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left);
+        float vertical = KeyAxis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down);
+        if (pad)
+        {
+            horizontal += DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX));
+            // The stick reads +Y downwards; the game's vertical axis is +1 for forward.
+            vertical -= DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
+        }
+        state.SetAxis("Horizontal", horizontal);
+        state.SetAxis("Vertical", vertical);
+
+        state.SetPointer(Raylib.GetMousePosition());
+        state.SetPointerButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
+        state.SetPointerButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        state.SetPointerButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+    }
+
+    /// <summary>A short rumble on the first gamepad; without one, nothing.</summary>
+    public void Rumble(float seconds)
+    {
+        if (Raylib.IsGamepadAvailable(Pad))
+        {
+            Raylib.SetGamepadVibration(Pad, RumbleStrength, RumbleStrength, seconds);
+        }
+    }
+
+    /// <summary>+1, -1 or 0: opposed keys cancel out.</summary>
+    private static float KeyAxis(KeyboardKey positive, KeyboardKey positiveAlt, KeyboardKey negative, KeyboardKey negativeAlt)
+    {
+        float value = 0f;
+        if (Raylib.IsKeyDown(positive) || Raylib.IsKeyDown(positiveAlt))
+        {
+            value += 1f;
+        }
+        if (Raylib.IsKeyDown(negative) || Raylib.IsKeyDown(negativeAlt))
+        {
+            value -= 1f;
+        }
+        return value;
+    }
+
+    private static float DeadZone(float value)
+    {
+        float magnitude = MathF.Abs(value);
+        return magnitude < StickDeadZone ? 0f : MathF.Sign(value) * (magnitude - StickDeadZone) / (1f - StickDeadZone);
+    }
+}

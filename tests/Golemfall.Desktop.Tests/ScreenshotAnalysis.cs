@@ -1,0 +1,56 @@
+using Golemfall.Engine;
+
+namespace Golemfall.Desktop.Tests;
+
+/// <summary>Measurements of a screenshot that tell a drawn scene and drawn glyphs from blank or broken output.</summary>
+public static class ScreenshotAnalysis
+{
+    public static int DistinctColors(PngImage image)
+    {
+        var colors = new HashSet<int>();
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                (byte r, byte g, byte b) = image.Pixel(x, y);
+                colors.Add((r << 16) | (g << 8) | b);
+            }
+        }
+        return colors.Count;
+    }
+
+    /// <summary>
+    /// Pixels of the given colour (within a tolerance per channel), and the most separate stretches of it
+    /// on any one row. Strokes of real glyphs cross a row many times; an empty box per glyph only twice.
+    /// </summary>
+    public static (int Pixels, int MostRunsInARow) Ink(PngImage image, Color ink, int tolerance = 40)
+    {
+        int pixels = 0;
+        int mostRuns = 0;
+        for (int y = 0; y < image.Height; y++)
+        {
+            int runs = 0;
+            bool inRun = false;
+            for (int x = 0; x < image.Width; x++)
+            {
+                bool match = Matches(image.Pixel(x, y), ink, tolerance);
+                if (match)
+                {
+                    pixels++;
+                    if (!inRun)
+                    {
+                        runs++;
+                    }
+                }
+                inRun = match;
+            }
+            mostRuns = Math.Max(mostRuns, runs);
+        }
+        return (pixels, mostRuns);
+    }
+
+    private static bool Matches((byte R, byte G, byte B) pixel, Color ink, int tolerance) =>
+        Math.Abs(pixel.R - ink.R * 255f) <= tolerance &&
+        Math.Abs(pixel.G - ink.G * 255f) <= tolerance &&
+        Math.Abs(pixel.B - ink.B * 255f) <= tolerance;
+}

@@ -1,0 +1,39 @@
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Content;
+using Golemfall.Game.Content.Scenes;
+
+namespace Golemfall.Game.Tests.Content;
+
+public sealed class ShowcaseSceneTests : IDisposable
+{
+    private readonly Runtime runtime = new();
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void Opening_scene_loads_with_a_view_a_sun_shapes_and_the_three_greetings()
+    {
+        GameScenes.Register(runtime.Scenes);
+        runtime.Scenes.LoadNow(GameScenes.Opening);
+        runtime.Step(1f / 60f);
+
+        Camera? camera = Camera.Main;
+        Assert.NotNull(camera);
+        // Looking down at the arena, not at the sky.
+        Assert.True(camera.Transform.Forward.Y < -0.3f);
+        Assert.NotNull(EngineObject.FindObjectOfType<Light>());
+
+        var renderers = new List<MeshRenderer>();
+        runtime.Objects.FindComponents(renderers, includeInactive: false);
+        Assert.Contains(renderers, r => r.Shape == PrimitiveShape.Plane);
+        Assert.Contains(renderers, r => r.Material.EmissionColor != Color.Black);
+        Assert.Equal(Enum.GetValues<PrimitiveShape>().Length, renderers.Select(r => r.Shape).Distinct().Count());
+
+        var texts = new List<Text>();
+        runtime.Objects.FindComponents(texts, includeInactive: false);
+        Assert.Equal(
+            new[] { ShowcaseScene.SpanishGreeting, ShowcaseScene.EnglishGreeting, ShowcaseScene.ChineseGreeting },
+            texts.Select(t => t.Content));
+    }
+}
