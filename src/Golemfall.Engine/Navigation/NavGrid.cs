@@ -119,10 +119,12 @@ public sealed class NavGrid
         float deltaZ = stepZ == 0 ? float.PositiveInfinity : MathF.Abs(1f / dz);
         float nextX = stepX == 0 ? float.PositiveInfinity : (stepX > 0 ? x + 1 - fx : fx - x) * deltaX;
         float nextZ = stepZ == 0 ? float.PositiveInfinity : (stepZ > 0 ? z + 1 - fz : fz - z) * deltaZ;
-        int guard = Width + Depth + 4;
-        while ((x != endX || z != endZ) && guard-- > 0)
+        // Count the cell steps up front: a line ending on a cell corner must still stop in the end cell.
+        int leftX = Math.Abs(endX - x);
+        int leftZ = Math.Abs(endZ - z);
+        while (leftX > 0 || leftZ > 0)
         {
-            if (MathF.Abs(nextX - nextZ) < 1e-6f)
+            if (leftX > 0 && leftZ > 0 && MathF.Abs(nextX - nextZ) < 1e-6f)
             {
                 // Through a cell corner: both side cells must be open, as for a diagonal step.
                 if (!IsOpen(x + stepX, z) || !IsOpen(x, z + stepZ))
@@ -133,16 +135,20 @@ public sealed class NavGrid
                 z += stepZ;
                 nextX += deltaX;
                 nextZ += deltaZ;
+                leftX--;
+                leftZ--;
             }
-            else if (nextX < nextZ)
+            else if (leftZ == 0 || (leftX > 0 && nextX < nextZ))
             {
                 x += stepX;
                 nextX += deltaX;
+                leftX--;
             }
             else
             {
                 z += stepZ;
                 nextZ += deltaZ;
+                leftZ--;
             }
             if (!IsOpen(x, z))
             {
