@@ -166,10 +166,10 @@ public sealed class NavMeshAgentTests : IDisposable
     public void Switching_on_inside_a_blocker_moves_the_agent_onto_open_ground()
     {
         // The wall is 0.5 m thick at x = 6; cells within a radius plus half a cell of it are closed.
-        NavMeshAgent agent = Spawn(6f, 8f);
+        NavMeshAgent agent = Spawn(6f, 8.25f);
 
         Assert.True(navigation.Grid!.IsWalkable(agent.Transform.Position));
-        Assert.Equal(1.25f, FlatDistance(agent.Transform.Position, At(6f, 8f)), 0.01f);
+        Assert.Equal(1.25f, FlatDistance(agent.Transform.Position, At(6f, 8.25f)), 0.01f);
     }
 
     [Fact]
