@@ -86,10 +86,16 @@ public sealed class NavMeshAgent : Behaviour
 
     public bool SetDestination(Vector3 target)
     {
+        NavGrid? grid = IsActiveAndEnabled && attached ? system?.Grid : null;
+        if (grid != null && hasDestination && TryRetarget(grid, target))
+        {
+            destination = target;
+            return true;
+        }
         destination = target;
         hasDestination = true;
         pathDirty = true;
-        if (IsActiveAndEnabled && attached && system?.Grid is { } grid)
+        if (grid != null)
         {
             Replan(grid);
             return path.Status != NavPathStatus.Invalid;
@@ -227,6 +233,30 @@ public sealed class NavMeshAgent : Behaviour
         nextCorner = Math.Min(1, path.CornerCount);
         pathDirty = false;
         plannedVersion = grid.Version;
+    }
+
+    /// <summary>
+    /// A target that moved within the cell of the old one (a chased hero, every frame) only moves the
+    /// path's end, as long as the last leg stays in the open.
+    /// </summary>
+    private bool TryRetarget(NavGrid grid, Vector3 target)
+    {
+        if (pathDirty || path.Status != NavPathStatus.Complete || plannedVersion != grid.Version || path.CornerCount < 2 ||
+            !grid.TryGetCell(target, out int cell) || !grid.TryGetCell(destination, out int previous) ||
+            cell != previous || !grid.IsOpen(cell))
+        {
+            return false;
+        }
+        int last = path.CornerCount - 1;
+        Vector3 legStart = nextCorner >= last ? Transform.Position : path.GetCorner(last - 1);
+        var end = new Vector3(target.X, grid.HeightAt(target), target.Z);
+        if (!grid.HasLineOfSight(legStart, end))
+        {
+            return false;
+        }
+        path.MoveLastCorner(end);
+        nextCorner = Math.Min(nextCorner, last);
+        return true;
     }
 
     private bool RemainingPathIsOpen(NavGrid grid)

@@ -17,7 +17,8 @@ public enum NavPathStatus
 /// <summary>A reusable path: the corners to walk through, start first. Keep one per user to avoid garbage.</summary>
 public sealed class NavPath
 {
-    private readonly List<Vector3> corners = new();
+    // Room for winding routes up front, so a path that turns more often than before makes no garbage.
+    private readonly List<Vector3> corners = new(32);
 
     public NavPathStatus Status { get; private set; } = NavPathStatus.Invalid;
 
@@ -48,6 +49,8 @@ public sealed class NavPath
     }
 
     internal void AddCorner(Vector3 corner) => corners.Add(corner);
+
+    internal void MoveLastCorner(Vector3 corner) => corners[^1] = corner;
 
     internal void SetStatus(NavPathStatus status) => Status = status;
 

@@ -9,6 +9,7 @@ namespace Golemfall.Engine;
 internal sealed class NavSearch
 {
     private const float Diagonal = 1.41421356f;
+    private const float TieBreak = 1.001f;
 
     private static readonly (int X, int Z)[] Steps =
     {
@@ -62,8 +63,17 @@ internal sealed class NavSearch
             goalCell = NearestInRegion(regions[startCell], to);
             endPoint = grid.CellCenter(goalCell);
         }
-        Search(startCell, goalCell);
-        Smooth(startCell, goalCell, startPoint, endPoint, path);
+        if (grid.HasLineOfSight(startPoint, endPoint))
+        {
+            // Most chases on open ground: no search needed.
+            path.AddCorner(startPoint);
+            path.AddCorner(endPoint);
+        }
+        else
+        {
+            Search(startCell, goalCell);
+            Smooth(startCell, goalCell, startPoint, endPoint, path);
+        }
         path.SetStatus(status);
         return true;
     }
@@ -136,7 +146,9 @@ internal sealed class NavSearch
         parent[cell] = from;
         int dx = Math.Abs(cell % grid.Width - goalX);
         int dz = Math.Abs(cell / grid.Width - goalZ);
-        float estimate = Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        // A hair over the true octile distance: among equal routes the one nearer the goal goes first,
+        // so open ground is not flooded with ties.
+        float estimate = (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * TieBreak;
         if (seenStamp[cell] == stamp)
         {
             open.Decrease(cell, g + estimate);
@@ -163,10 +175,20 @@ internal sealed class NavSearch
         int at = 0;
         while (at < last)
         {
-            int reach = at + 1;
-            while (reach < last && grid.HasLineOfSight(anchor, PointOf(reach + 1, last, endPoint)))
+            // Only the cells where the chain turns can become corners; straight runs between them are seen at once.
+            int reach = NextTurn(at, last);
+            if (!grid.HasLineOfSight(anchor, PointOf(reach, last, endPoint)))
             {
-                reach++;
+                reach = at + 1;
+            }
+            while (reach < last)
+            {
+                int further = NextTurn(reach, last);
+                if (!grid.HasLineOfSight(anchor, PointOf(further, last, endPoint)))
+                {
+                    break;
+                }
+                reach = further;
             }
             anchor = PointOf(reach, last, endPoint);
             path.AddCorner(anchor);
@@ -176,6 +198,21 @@ internal sealed class NavSearch
         {
             path.AddCorner(endPoint);
         }
+    }
+
+    private int NextTurn(int index, int last)
+    {
+        if (index + 1 >= last)
+        {
+            return last;
+        }
+        int step = chain[index + 1] - chain[index];
+        int turn = index + 1;
+        while (turn < last && chain[turn + 1] - chain[turn] == step)
+        {
+            turn++;
+        }
+        return turn;
     }
 
     private Vector3 PointOf(int index, int last, Vector3 endPoint) => index == last ? endPoint : grid.CellCenter(chain[index]);
