@@ -53,11 +53,4 @@ public sealed class NavPath
     internal void MoveLastCorner(Vector3 corner) => corners[^1] = corner;
 
     internal void SetStatus(NavPathStatus status) => Status = status;
-
-    internal void CopyFrom(NavPath other)
-    {
-        corners.Clear();
-        corners.AddRange(other.corners);
-        Status = other.Status;
-    }
 }

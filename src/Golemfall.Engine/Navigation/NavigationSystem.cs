@@ -44,9 +44,6 @@ public sealed class NavigationSystem : IFrameSystem
         }
     }
 
-    /// <summary>Switched-on agents.</summary>
-    public IReadOnlyList<NavMeshAgent> Agents => agents;
-
     public void FrameStep(float deltaTime)
     {
         if (grid == null)

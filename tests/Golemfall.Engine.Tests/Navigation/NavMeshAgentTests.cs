@@ -102,6 +102,23 @@ public sealed class NavMeshAgentTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_chasing_a_target_re_aimed_every_frame_catches_it()
+    {
+        NavMeshAgent agent = Spawn(3f, 8f);
+        Vector3 target = At(8f, 1f);
+
+        for (int frame = 0; frame < 600; frame++)
+        {
+            // Slower than the agent, round the wall's lower end and up its far side.
+            target = frame < 240 ? target + new Vector3(0.01f, 0f, 0f) : target + new Vector3(0f, 0f, 0.01f);
+            agent.SetDestination(target);
+            runtime.Step(1f / 60f);
+        }
+
+        Assert.True(FlatDistance(agent.Transform.Position, target) < 0.1f);
+    }
+
+    [Fact]
     public void A_stopped_agent_stands_and_keeps_its_path_until_resumed()
     {
         NavMeshAgent agent = Spawn(1f, 1f);
