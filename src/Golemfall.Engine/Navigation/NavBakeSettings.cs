@@ -20,6 +20,6 @@ public sealed record NavBakeSettings
     /// <summary>Blockers are grown by this much so an agent's body keeps clear of them.</summary>
     public float AgentRadius { get; init; } = 0.5f;
 
-    /// <summary>How far a point off the walkable cells may be moved onto them (path ends, attaching agents).</summary>
+    /// <summary>How far a path start or an agent off the walkable cells may be moved onto them.</summary>
     public float SnapDistance { get; init; } = 2f;
 }

@@ -43,7 +43,7 @@ internal sealed class NavSearch
     public bool Run(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();
-        if (!TryPlace(from, out int startCell, out Vector3 startPoint))
+        if (!TryPlace(from, grid.Settings.SnapDistance, out int startCell, out Vector3 startPoint))
         {
             return false;
         }
@@ -51,7 +51,10 @@ internal sealed class NavSearch
         NavPathStatus status;
         int goalCell;
         Vector3 endPoint;
-        if (TryPlace(to, out int targetCell, out Vector3 targetPoint) && regions[targetCell] == regions[startCell])
+        // A target counts as reached from the open cells only within the margin kept round blockers;
+        // one deeper inside a blocker gets a partial path to its nearest reachable place.
+        float targetReach = grid.Settings.AgentRadius + grid.CellSize;
+        if (TryPlace(to, targetReach, out int targetCell, out Vector3 targetPoint) && regions[targetCell] == regions[startCell])
         {
             status = NavPathStatus.Complete;
             goalCell = targetCell;
@@ -78,15 +81,15 @@ internal sealed class NavSearch
         return true;
     }
 
-    /// <summary>The point on its own open cell, or the nearest open cell centre within the snap distance.</summary>
-    private bool TryPlace(Vector3 point, out int cell, out Vector3 placed)
+    /// <summary>The point on its own open cell, or the nearest open cell centre within reach.</summary>
+    private bool TryPlace(Vector3 point, float reach, out int cell, out Vector3 placed)
     {
         if (grid.TryGetCell(point, out cell) && grid.IsOpen(cell))
         {
             placed = new Vector3(point.X, grid.Height(cell), point.Z);
             return true;
         }
-        if (grid.TryFindNearestOpen(point, grid.Settings.SnapDistance, out cell))
+        if (grid.TryFindNearestOpen(point, reach, out cell))
         {
             placed = grid.CellCenter(cell);
             return true;

@@ -15,6 +15,7 @@ public sealed class NavGridPathTests : IDisposable
     [InlineData(3f, 8f, 9f, 8f, NavPathStatus.Complete)] // around the wall
     [InlineData(3f, 8f, 15f, 15f, NavPathStatus.Partial)] // inside the closed room
     [InlineData(3f, 8f, 45f, 8f, NavPathStatus.Partial)] // far off the grid
+    [InlineData(3f, 8f, 6f, 8.25f, NavPathStatus.Partial)] // inside the wall itself
     [InlineData(-30f, 8f, 9f, 8f, NavPathStatus.Invalid)] // start far off the grid
     [InlineData(6f, 8f, 9f, 8f, NavPathStatus.Complete)] // start inside the wall, open ground near
     public void Status_tells_whether_the_target_is_reached(float fx, float fz, float tx, float tz, NavPathStatus expected)
@@ -75,7 +76,7 @@ public sealed class NavGridPathTests : IDisposable
     }
 
     [Fact]
-    public void A_target_in_a_blocker_next_to_open_ground_snaps_onto_it()
+    public void A_target_in_the_margin_round_a_blocker_is_reached()
     {
         arena.CalculatePath(At(3f, 8f), At(6f, 1.9f), path);
 
