@@ -1,0 +1,290 @@
+using System.Numerics;
+
+namespace Golemfall.Engine;
+
+/// <summary>
+/// A* over a grid's cells (8 neighbours, no corner cutting, octile estimate), then line-of-sight smoothing.
+/// Every array is sized to the grid once, so searches make no garbage.
+/// </summary>
+internal sealed class NavSearch
+{
+    private const float Diagonal = 1.41421356f;
+    private const float TieBreak = 1.001f;
+
+    private static readonly (int X, int Z)[] Steps =
+    {
+        (1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1),
+    };
+
+    private readonly NavGrid grid;
+    private readonly float[] cost;
+    private readonly int[] parent;
+    private readonly int[] seenStamp;
+    private readonly int[] closedStamp;
+    private readonly int[] chain;
+    private readonly int[] regions;
+    private readonly NavOpenHeap open;
+    private int stamp;
+    private int regionsVersion = -1;
+
+    public NavSearch(NavGrid grid)
+    {
+        this.grid = grid;
+        int n = grid.CellCount;
+        cost = new float[n];
+        parent = new int[n];
+        seenStamp = new int[n];
+        closedStamp = new int[n];
+        chain = new int[n];
+        regions = new int[n];
+        open = new NavOpenHeap(n);
+    }
+
+    public bool Run(Vector3 from, Vector3 to, NavPath path)
+    {
+        path.Clear();
+        if (!TryPlace(from, grid.Settings.SnapDistance, out int startCell, out Vector3 startPoint))
+        {
+            return false;
+        }
+        RefreshRegions();
+        NavPathStatus status;
+        int goalCell;
+        Vector3 endPoint;
+        // A target counts as reached from the open cells only within the margin kept round blockers;
+        // one deeper inside a blocker gets a partial path to its nearest reachable place.
+        float targetReach = grid.Settings.AgentRadius + grid.CellSize;
+        if (TryPlace(to, targetReach, out int targetCell, out Vector3 targetPoint) && regions[targetCell] == regions[startCell])
+        {
+            status = NavPathStatus.Complete;
+            goalCell = targetCell;
+            endPoint = targetPoint;
+        }
+        else
+        {
+            status = NavPathStatus.Partial;
+            goalCell = NearestInRegion(regions[startCell], to);
+            endPoint = grid.CellCenter(goalCell);
+        }
+        if (grid.HasLineOfSight(startPoint, endPoint))
+        {
+            // Most chases on open ground: no search needed.
+            path.AddCorner(startPoint);
+            path.AddCorner(endPoint);
+        }
+        else
+        {
+            Search(startCell, goalCell);
+            Smooth(startCell, goalCell, startPoint, endPoint, path);
+        }
+        path.SetStatus(status);
+        return true;
+    }
+
+    /// <summary>The point on its own open cell, or the nearest open cell centre within reach.</summary>
+    private bool TryPlace(Vector3 point, float reach, out int cell, out Vector3 placed)
+    {
+        if (grid.TryGetCell(point, out cell) && grid.IsOpen(cell))
+        {
+            placed = new Vector3(point.X, grid.Height(cell), point.Z);
+            return true;
+        }
+        if (grid.TryFindNearestOpen(point, reach, out cell))
+        {
+            placed = grid.CellCenter(cell);
+            return true;
+        }
+        placed = point;
+        return false;
+    }
+
+    private void Search(int startCell, int goalCell)
+    {
+        stamp++;
+        open.Clear();
+        int width = grid.Width;
+        int goalX = goalCell % width;
+        int goalZ = goalCell / width;
+        Visit(startCell, -1, 0f, goalX, goalZ);
+        while (open.Count > 0)
+        {
+            int cell = open.Pop();
+            if (cell == goalCell)
+            {
+                return;
+            }
+            closedStamp[cell] = stamp;
+            int x = cell % width;
+            int z = cell / width;
+            foreach ((int sx, int sz) in Steps)
+            {
+                int nx = x + sx;
+                int nz = z + sz;
+                if (!grid.IsOpen(nx, nz))
+                {
+                    continue;
+                }
+                bool diagonal = sx != 0 && sz != 0;
+                if (diagonal && (!grid.IsOpen(x + sx, z) || !grid.IsOpen(x, z + sz)))
+                {
+                    continue;
+                }
+                int next = nx + nz * width;
+                if (closedStamp[next] == stamp)
+                {
+                    continue;
+                }
+                Visit(next, cell, cost[cell] + (diagonal ? Diagonal : 1f), goalX, goalZ);
+            }
+        }
+    }
+
+    private void Visit(int cell, int from, float g, int goalX, int goalZ)
+    {
+        if (seenStamp[cell] == stamp && g >= cost[cell])
+        {
+            return;
+        }
+        cost[cell] = g;
+        parent[cell] = from;
+        int dx = Math.Abs(cell % grid.Width - goalX);
+        int dz = Math.Abs(cell / grid.Width - goalZ);
+        // A hair over the true octile distance: among equal routes the one nearer the goal goes first,
+        // so open ground is not flooded with ties.
+        float estimate = (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * TieBreak;
+        if (seenStamp[cell] == stamp)
+        {
+            open.Decrease(cell, g + estimate);
+        }
+        else
+        {
+            seenStamp[cell] = stamp;
+            open.Push(cell, g + estimate);
+        }
+    }
+
+    /// <summary>Keeps only the cells where the straight line from the last corner would leave open ground.</summary>
+    private void Smooth(int startCell, int goalCell, Vector3 startPoint, Vector3 endPoint, NavPath path)
+    {
+        int length = 0;
+        for (int cell = goalCell; cell >= 0 && length < chain.Length; cell = cell == startCell ? -1 : parent[cell])
+        {
+            chain[length++] = cell;
+        }
+        Array.Reverse(chain, 0, length);
+        path.AddCorner(startPoint);
+        Vector3 anchor = startPoint;
+        int last = length - 1;
+        int at = 0;
+        while (at < last)
+        {
+            // Only the cells where the chain turns can become corners; straight runs between them are seen at once.
+            int reach = NextTurn(at, last);
+            if (!grid.HasLineOfSight(anchor, PointOf(reach, last, endPoint)))
+            {
+                reach = at + 1;
+            }
+            while (reach < last)
+            {
+                int further = NextTurn(reach, last);
+                if (!grid.HasLineOfSight(anchor, PointOf(further, last, endPoint)))
+                {
+                    break;
+                }
+                reach = further;
+            }
+            anchor = PointOf(reach, last, endPoint);
+            path.AddCorner(anchor);
+            at = reach;
+        }
+        if (last == 0)
+        {
+            path.AddCorner(endPoint);
+        }
+    }
+
+    private int NextTurn(int index, int last)
+    {
+        if (index + 1 >= last)
+        {
+            return last;
+        }
+        int step = chain[index + 1] - chain[index];
+        int turn = index + 1;
+        while (turn < last && chain[turn + 1] - chain[turn] == step)
+        {
+            turn++;
+        }
+        return turn;
+    }
+
+    private Vector3 PointOf(int index, int last, Vector3 endPoint) => index == last ? endPoint : grid.CellCenter(chain[index]);
+
+    private int NearestInRegion(int region, Vector3 target)
+    {
+        var flat = new Vector2(target.X, target.Z);
+        int best = -1;
+        float bestSq = float.PositiveInfinity;
+        for (int cell = 0; cell < regions.Length; cell++)
+        {
+            if (regions[cell] != region)
+            {
+                continue;
+            }
+            Vector3 c = grid.CellCenter(cell);
+            float sq = Vector2.DistanceSquared(new Vector2(c.X, c.Z), flat);
+            if (sq < bestSq)
+            {
+                bestSq = sq;
+                best = cell;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Labels connected open ground so an unreachable target is known before searching.</summary>
+    private void RefreshRegions()
+    {
+        if (regionsVersion == grid.Version)
+        {
+            return;
+        }
+        regionsVersion = grid.Version;
+        Array.Clear(regions);
+        int width = grid.Width;
+        int label = 0;
+        for (int seed = 0; seed < regions.Length; seed++)
+        {
+            if (regions[seed] != 0 || !grid.IsOpen(seed))
+            {
+                continue;
+            }
+            label++;
+            int head = 0;
+            int tail = 0;
+            chain[tail++] = seed;
+            regions[seed] = label;
+            while (head < tail)
+            {
+                int cell = chain[head++];
+                int x = cell % width;
+                int z = cell / width;
+                foreach ((int sx, int sz) in Steps)
+                {
+                    int nx = x + sx;
+                    int nz = z + sz;
+                    if (!grid.IsOpen(nx, nz) || (sx != 0 && sz != 0 && (!grid.IsOpen(x + sx, z) || !grid.IsOpen(x, z + sz))))
+                    {
+                        continue;
+                    }
+                    int next = nx + nz * width;
+                    if (regions[next] == 0)
+                    {
+                        regions[next] = label;
+                        chain[tail++] = next;
+                    }
+                }
+            }
+        }
+    }
+}
