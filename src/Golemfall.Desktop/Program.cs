@@ -15,23 +15,12 @@ if (options == null)
 string dataDir = options.DataDir ?? DataFolder.DefaultPath();
 var runtime = new Runtime(options.Seed, dataDir);
 runtime.Log.AddSink(new ConsoleLogSink());
-AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-    runtime.Log.Write(LogLevel.Error, $"Unhandled exception: {e.ExceptionObject}");
+using CrashLog crashLog = CrashLog.Install(runtime);
 
-DataFolder? opened;
-try
-{
-    opened = DataFolder.Open(runtime, dataDir);
-}
-catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-{
-    Console.Error.WriteLine($"The data folder {dataDir} cannot be used: {e.Message}");
-    runtime.Dispose();
-    return 2;
-}
+DataFolder? opened = DataFolder.Open(runtime, dataDir, out string? problem);
 if (opened == null)
 {
-    Console.Error.WriteLine($"Golemfall is already running with the data folder {dataDir}");
+    Console.Error.WriteLine($"The data folder {dataDir} cannot be used. {problem}");
     runtime.Dispose();
     return 2;
 }

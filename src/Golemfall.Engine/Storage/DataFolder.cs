@@ -31,13 +31,17 @@ public sealed class DataFolder : IDisposable
         System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.Create), "Golemfall");
 
-    /// <summary>Takes the folder for this runtime: store, analytics and log file. Null when another copy holds it.</summary>
-    public static DataFolder? Open(Runtime runtime, string path)
+    /// <summary>
+    /// Takes the folder for this runtime: store, analytics and log file. Null, with the reason logged and
+    /// given in <paramref name="problem"/>, when the folder cannot be made or another copy holds it.
+    /// </summary>
+    public static DataFolder? Open(Runtime runtime, string path, out string? problem)
     {
         string fullPath = System.IO.Path.GetFullPath(path);
-        FileStream? lockFile = TakeLock(fullPath);
+        FileStream? lockFile = TakeLock(fullPath, out problem);
         if (lockFile == null)
         {
+            Log.Info(problem!);
             return null;
         }
         // The log first, so whatever loading the store finds wrong is in the file too.
@@ -62,15 +66,16 @@ public sealed class DataFolder : IDisposable
         lockFile.Dispose();
     }
 
-    private static FileStream? TakeLock(string folder)
+    private static FileStream? TakeLock(string folder, out string? problem)
     {
+        problem = null;
         try
         {
             Directory.CreateDirectory(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"Cannot create the data folder {folder}: {e.Message}");
+            problem = $"Cannot create the data folder {folder}: {e.Message}";
             return null;
         }
         string lockPath = System.IO.Path.Combine(folder, LockFileName);
@@ -83,12 +88,12 @@ public sealed class DataFolder : IDisposable
         }
         catch (UnauthorizedAccessException e)
         {
-            Log.Info($"Cannot lock the data folder {folder}: {e.Message}");
+            problem = $"Cannot lock the data folder {folder}: {e.Message}";
             return null;
         }
         catch (IOException)
         {
-            Log.Info($"Another copy of Golemfall is already using the data folder {folder}");
+            problem = $"Another copy of Golemfall is already using the data folder {folder}";
             return null;
         }
     }

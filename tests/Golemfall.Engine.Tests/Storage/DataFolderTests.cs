@@ -7,19 +7,19 @@ public sealed class DataFolderTests : StorageTest
     [Fact]
     public void SecondCopyIsRefusedUntilTheFirstLetsGo()
     {
-        DataFolder? first = DataFolder.Open(Runtime, Folder);
+        DataFolder? first = DataFolder.Open(Runtime, Folder, out _);
         Assert.NotNull(first);
 
         using (var second = new Runtime())
         {
             var secondLog = new CaptureLogSink();
             second.Log.AddSink(secondLog);
-            Assert.Null(DataFolder.Open(second, Folder));
+            Assert.Null(DataFolder.Open(second, Folder, out _));
             Assert.True(secondLog.Contains($"Another copy of Golemfall is already using the data folder {Folder}"));
             Assert.Null(second.Prefs.FilePath);
 
             first.Dispose();
-            using DataFolder? afterwards = DataFolder.Open(second, Folder);
+            using DataFolder? afterwards = DataFolder.Open(second, Folder, out _);
             Assert.NotNull(afterwards);
         }
         Runtime.MakeCurrent();
@@ -29,7 +29,7 @@ public sealed class DataFolderTests : StorageTest
     public void OpenPointsTheRuntimeServicesAtTheFolder()
     {
         string nested = Path.Combine(Folder, "new", "Golemfall");
-        DataFolder? folder = DataFolder.Open(Runtime, nested);
+        DataFolder? folder = DataFolder.Open(Runtime, nested, out _);
         Assert.NotNull(folder);
 
         Prefs.SetInt("coins", 3);
@@ -55,7 +55,7 @@ public sealed class DataFolderTests : StorageTest
     {
         File.WriteAllText(PrefsPath, "not json");
 
-        using DataFolder? folder = DataFolder.Open(Runtime, Folder);
+        using DataFolder? folder = DataFolder.Open(Runtime, Folder, out _);
 
         Assert.Contains(File.ReadAllLines(InFolder("game.log")), line => line.Contains($"Preferences file {PrefsPath} is unreadable"));
     }
