@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Art;
 
 namespace Golemfall.Game.Content.Scenes;
 
@@ -15,6 +16,10 @@ public static class ShowcaseScene
 
     /// <summary>The Chinese greeting's colour; no other pixel of the scene is this gold (the smoke test looks for it).</summary>
     public static readonly Color ChineseColor = Color.FromHex("#FFD24A");
+
+    private static readonly string[] HeroNames = { "Mongo", "Kato", "Osun" };
+
+    private static readonly AnimatorController IdleOnly = new AnimatorController("ShowcaseIdle").State("Idle", HumanoidClips.Idle);
 
     private static readonly Color Sky = Color.FromHex("#9CC4E4");
 
@@ -38,8 +43,8 @@ public static class ShowcaseScene
     private static void BuildCamera()
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        go.Transform.Position = new Vector3(0f, 8.5f, -13.5f);
-        go.Transform.EulerAngles = new Vector3(30f, 0f, 0f);
+        go.Transform.Position = new Vector3(0f, 5.5f, -10.5f);
+        go.Transform.EulerAngles = new Vector3(20f, 0f, 0f);
         Camera camera = go.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.BackgroundColor = Sky;
@@ -62,20 +67,30 @@ public static class ShowcaseScene
 
     private static void BuildProps()
     {
-        // A golem-ish stack of blocks with a glowing crystal, flanked by a pillar and boulders.
-        GameObject golem = AddShape("Golem Base", PrimitiveShape.Box, new Vector3(0f, 0.75f, 2f), new Vector3(2f, 1.5f, 1.4f), Color.FromHex("#7D7368"), 15f);
-        AddShape("Golem Head", PrimitiveShape.Box, new Vector3(0f, 2.05f, 2f), new Vector3(1.2f, 1.1f, 1.1f), Color.FromHex("#8C8276"), -10f);
-        GameObject crystal = AddShape("Golem Crystal", PrimitiveShape.Sphere, new Vector3(0f, 3.05f, 2f), new Vector3(0.7f, 0.9f, 0.7f),
-            Color.FromHex("#7FE0FF"));
-        crystal.GetComponent<MeshRenderer>()!.Material.EmissionColor = Color.FromHex("#3FB8FF") * 1.2f;
+        // A rock golem with a glowing crystal back, watched by the three heroes.
+        var golem = new GameObject("Golem");
+        golem.Transform.Position = new Vector3(0f, 0f, 3f);
+        golem.Transform.EulerAngles = new Vector3(0f, 165f, 0f);
+        GolemModels.GolemLook look = GolemModels.Build(golem.Transform, Palette.Rock, Color.FromHex("#7FE0FF"));
+        look.Eyes.EmissionColor = Color.FromHex("#7FE0FF") * 1.4f;
+        look.Core.EmissionColor = Color.FromHex("#3FB8FF") * 1.2f;
+        look.Crystals.EmissionColor = Color.FromHex("#3FB8FF") * 0.8f;
+        golem.AddComponent<Animator>().Controller = IdleOnly;
+        AddShadow(golem, 2.2f);
+        for (int hero = 0; hero < HeroModels.Count; hero++)
+        {
+            var go = new GameObject(HeroNames[hero]);
+            go.Transform.Position = new Vector3(-2.2f + hero * 2.2f, 0f, -2.5f);
+            go.Transform.EulerAngles = new Vector3(0f, 180f + (hero - 1) * 12f, 0f);
+            HeroModels.Build(go.Transform, hero, helmet: hero + 1);
+            go.AddComponent<Animator>().Controller = IdleOnly;
+            AddShadow(go, 0.7f);
+        }
 
         GameObject pillar = AddShape("Pillar", PrimitiveShape.Cylinder, new Vector3(-4f, 1.5f, 4f), new Vector3(0.9f, 1.5f, 0.9f), Color.FromHex("#C9B99A"));
         AddShape("Fallen Pillar", PrimitiveShape.Capsule, new Vector3(4.2f, 0.5f, 3.5f), new Vector3(1f, 1.3f, 1f), Color.FromHex("#B8A888"))
             .Transform.EulerAngles = new Vector3(0f, 30f, 90f);
-        GameObject hero = AddShape("Hero", PrimitiveShape.Capsule, new Vector3(-1.8f, 1f, -1.5f), new Vector3(0.8f, 1f, 0.8f), Color.FromHex("#C8283C"));
         GameObject boulder = AddShape("Boulder", PrimitiveShape.Sphere, new Vector3(2.6f, 0.45f, -0.5f), new Vector3(1.2f, 0.9f, 1.1f), Color.FromHex("#6F6A66"));
-        AddShadow(golem, 1.9f);
-        AddShadow(hero, 0.8f);
         AddShadow(boulder, 1f);
         AddShadow(pillar, 0.9f);
         AddShape("Far Rock", PrimitiveShape.Box, new Vector3(-15f, 1.5f, 20f), new Vector3(4f, 3f, 3f), Color.FromHex("#857A6E"), 25f);
@@ -97,9 +112,9 @@ public static class ShowcaseScene
 
     private static void BuildGreetings()
     {
-        AddText("Greeting ES", SpanishGreeting, 54f, new Vector2(0f, -70f), Color.FromHex("#FFF4D6"));
-        AddText("Greeting EN", EnglishGreeting, 44f, new Vector2(0f, -140f), Color.FromHex("#FFFFFF"));
-        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, -220f), ChineseColor);
+        AddText("Greeting ES", SpanishGreeting, 54f, new Vector2(0f, 250f), Color.FromHex("#FFF4D6"));
+        AddText("Greeting EN", EnglishGreeting, 44f, new Vector2(0f, 175f), Color.FromHex("#FFFFFF"));
+        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, 70f), ChineseColor);
     }
 
     private static GameObject AddShape(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, float yaw = 0f)
@@ -125,8 +140,8 @@ public static class ShowcaseScene
         text.Content = content;
         text.FontSize = size;
         text.Color = color;
-        text.Anchor = TextAnchor.UpperCenter;
-        text.Alignment = TextAnchor.UpperCenter;
+        text.Anchor = TextAnchor.LowerCenter;
+        text.Alignment = TextAnchor.LowerCenter;
         text.Position = position;
     }
 }
