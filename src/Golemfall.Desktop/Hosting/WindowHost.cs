@@ -1,3 +1,4 @@
+using Golemfall.Desktop.Audio;
 using Golemfall.Desktop.Input;
 using Golemfall.Desktop.Rendering;
 using Golemfall.Engine;
@@ -38,6 +39,7 @@ public static class WindowHost
     {
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         using var renderer = new FrameRenderer(assets);
+        using RaylibAudioOutput? audio = RaylibAudioOutput.Open(runtime);
         var input = new RaylibInput();
         runtime.Input.Vibrator = input.Rumble;
         int targetFps = -1;
@@ -64,6 +66,7 @@ public static class WindowHost
             }
             Raylib.EndDrawing();
             runtime.EndFrame();
+            audio?.Pump();
             if (last)
             {
                 return;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Sounds;
 
 namespace Golemfall.Game.Content.Scenes;
 
@@ -38,6 +39,15 @@ public static class ShowcaseScene
         BuildProps();
         BuildTrees();
         BuildGreetings();
+        BuildMusic();
+    }
+
+    private static void BuildMusic()
+    {
+        AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
+        music.Clip = Music.Menu;
+        music.Loop = true;
+        music.Volume = 0.5f;
     }
 
     private static void BuildCamera()
