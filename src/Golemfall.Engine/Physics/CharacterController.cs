@@ -223,9 +223,13 @@ public sealed class CharacterController : Collider
                 continue;
             }
             CollisionFlags part = Classify(shape, contact);
-            bool steep = contact.Normal.Y < cosSlope;
+            // Ground is a walkable surface under the feet. A ledge's edge counts while it is no higher
+            // than the step offset, so the round bottom rides up onto it.
+            float feet = MathF.Min(shape.A.Y, shape.B.Y) - shape.Radius;
+            bool ground = part == CollisionFlags.Below && SurfaceNormal(other.Shape, contact).Y >= cosSlope &&
+                          (contact.Normal.Y >= cosSlope || contact.Point.Y - feet <= StepOffset + 1e-3f);
             flags |= part;
-            walkable |= part == CollisionFlags.Below && !steep;
+            walkable |= ground;
             Record(into, other, contact, direction);
             if (!penetrating)
             {
@@ -235,9 +239,15 @@ public sealed class CharacterController : Collider
             float depth = -contact.Separation;
             Vector3 across = new(contact.Normal.X, 0f, contact.Normal.Z);
             float acrossLength = across.Length();
-            if (steep && contact.Normal.Y > 0f && acrossLength > 1e-3f)
+            if (ground)
             {
-                // Too steep to stand on: it pushes sideways like a wall, so it cannot be walked up.
+                // Straight up: walking keeps its full horizontal speed on slopes and steps.
+                response = Vector3.UnitY;
+                depth = MathF.Min(depth / MathF.Max(contact.Normal.Y, 0.05f), shape.Radius);
+            }
+            else if (contact.Normal.Y > 0f && acrossLength > 1e-3f)
+            {
+                // Too steep or too high to stand on: it pushes sideways like a wall, so it cannot be walked up.
                 response = across / acrossLength;
                 depth = MathF.Min(depth / acrossLength, shape.Radius);
             }
@@ -266,6 +276,34 @@ public sealed class CharacterController : Collider
             return CollisionFlags.Above;
         }
         return CollisionFlags.Sides;
+    }
+
+    /// <summary>The touched surface's own normal: on a box edge, its most upward face, as that is what a foot stands on.</summary>
+    private static Vector3 SurfaceNormal(in WorldShape other, in Contact contact)
+    {
+        if (other.Kind != ShapeKind.Box)
+        {
+            return contact.Normal;
+        }
+        Vector3 local = other.ToLocal(contact.Point);
+        Vector3 best = contact.Normal;
+        bool found = false;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float coordinate = axis == 0 ? local.X : axis == 1 ? local.Y : local.Z;
+            float half = axis == 0 ? other.Half.X : axis == 1 ? other.Half.Y : other.Half.Z;
+            if (MathF.Abs(coordinate) < half - 1e-3f)
+            {
+                continue;
+            }
+            Vector3 face = other.Axis(axis) * MathF.Sign(coordinate);
+            if (!found || face.Y > best.Y)
+            {
+                best = face;
+                found = true;
+            }
+        }
+        return best;
     }
 
     private static void Record(List<TouchRecord> into, Collider other, in Contact contact, Vector3 direction)
