@@ -50,9 +50,10 @@ internal sealed class BodySolver
         Vector3 velocity = body.TakeVelocity(world.Gravity, deltaTime);
         own.Clear();
         float thinnest = float.MaxValue;
-        foreach (Component c in body.GameObject.Components)
+        IReadOnlyList<Component> components = body.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is Collider { IsTrigger: false, Slot: >= 0 } collider)
+            if (components[i] is Collider { IsTrigger: false, Slot: >= 0 } collider)
             {
                 own.Add(collider);
                 thinnest = MathF.Min(thinnest, collider.Shape.Thickness);
