@@ -33,10 +33,20 @@ public static class Physics
 
     /// <summary>The nearest collider along the ray; a collider the ray starts inside is not hit.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = LayerMask.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide)
+        int layerMask = LayerMask.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
+        Cast(origin, 0f, direction, out hit, maxDistance, layerMask, triggers);
+
+    /// <summary>The first collider a ball of the radius meets moving along the ray; ones it starts in are not hit.</summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.DefaultRaycastLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
+        Cast(origin, MathF.Max(radius, 0f), direction, out hit, maxDistance, layerMask, triggers);
+
+    private static bool Cast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance,
+        int layerMask, QueryTriggerInteraction triggers)
     {
         hit = default;
-        if (direction.LengthSquared() < 1e-12f || !(maxDistance >= 0f) || !IsFinite(origin))
+        if (direction.LengthSquared() < 1e-12f || !(maxDistance >= 0f) || !IsFinite(origin) || !float.IsFinite(radius))
         {
             return false;
         }
@@ -44,22 +54,34 @@ public static class Physics
         PhysicsWorld world = World;
         world.Sync();
         List<Collider> list = Candidates;
-        if (float.IsFinite(maxDistance))
-        {
-            Vector3 end = origin + unit * maxDistance;
-            world.Gather(Bounds.FromMinMax(Vector3.Min(origin, end), Vector3.Max(origin, end)), list);
-        }
-        else
-        {
-            world.Gather(new Bounds(origin, new Vector3(float.PositiveInfinity)), list);
-        }
+        Vector3 end = origin + unit * maxDistance;
+        world.Gather(float.IsFinite(maxDistance)
+            ? Bounds.FromMinMax(Vector3.Min(origin, end), Vector3.Max(origin, end)).Expanded(radius)
+            : new Bounds(origin, new Vector3(float.PositiveInfinity)), list);
         Collider? best = null;
         float bestDistance = maxDistance;
+        Vector3 bestPoint = default;
         Vector3 bestNormal = default;
         foreach (Collider c in list)
         {
-            if (!Passes(c, layerMask, triggers) ||
-                !ShapeRaycast.Cast(c.Shape, origin, unit, bestDistance, out float distance, out Vector3 normal))
+            if (!Passes(c, layerMask, triggers))
+            {
+                continue;
+            }
+            float distance;
+            Vector3 point;
+            Vector3 normal;
+            bool met;
+            if (radius > 0f)
+            {
+                met = ShapeSweep.SphereCast(c.Shape, origin, radius, unit, bestDistance, out distance, out point, out normal);
+            }
+            else
+            {
+                met = ShapeRaycast.Cast(c.Shape, origin, unit, bestDistance, out distance, out normal);
+                point = origin + unit * distance;
+            }
+            if (!met || distance > bestDistance)
             {
                 continue;
             }
@@ -68,6 +90,7 @@ public static class Physics
             {
                 best = c;
                 bestDistance = distance;
+                bestPoint = point;
                 bestNormal = normal;
             }
         }
@@ -76,7 +99,7 @@ public static class Physics
         {
             return false;
         }
-        hit = new RaycastHit { Point = origin + unit * bestDistance, Normal = bestNormal, Distance = bestDistance, Collider = best };
+        hit = new RaycastHit { Point = bestPoint, Normal = bestNormal, Distance = bestDistance, Collider = best };
         return true;
     }
 

@@ -154,15 +154,18 @@ internal sealed class SpatialGrid
             MaxZ = Cell(max.Z),
             Placed = true,
         };
-        range.Large = range.CellCount > (forCollider ? MaxCellsPerCollider : MaxCellsPerQuery);
+        // Broken coordinates (NaN) cannot be binned; such a collider or query meets everything.
+        range.Large = !IsNumber(min) || !IsNumber(max) || range.CellCount > (forCollider ? MaxCellsPerCollider : MaxCellsPerQuery);
         return range;
     }
+
+    private static bool IsNumber(Vector3 v) => !float.IsNaN(v.X) && !float.IsNaN(v.Y) && !float.IsNaN(v.Z);
 
     private static int Cell(float coordinate)
     {
         float cell = MathF.Floor(coordinate / CellSize);
         // Far-off or broken coordinates land in the edge cells rather than overflow.
-        return (int)Math.Clamp(cell, -1_000_000f, 1_000_000f);
+        return float.IsNaN(cell) ? 0 : (int)Math.Clamp(cell, -1_000_000f, 1_000_000f);
     }
 
     private static long Key(int x, int y, int z) =>

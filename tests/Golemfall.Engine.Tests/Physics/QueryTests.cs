@@ -75,6 +75,28 @@ public sealed class QueryTests : IDisposable
         Assert.False(Raycast(Vector3.Zero, Vector3.Zero, 100f));
     }
 
+    // A ball of radius 0.5 swept along +Z toward a shape centred at (0, 0, 10).
+    [Theory]
+    [InlineData("sphere", 0f, 8.5f, 0f, 0f, 9f, 0f, 0f, -1f)]
+    [InlineData("capsule", 0f, 8.5f, 0f, 0f, 9f, 0f, 0f, -1f)]
+    [InlineData("box", 0f, 8.5f, 0f, 0f, 9f, 0f, 0f, -1f)]
+    [InlineData("box", 1.3f, 8.6f, 1f, 0f, 9f, 0.6f, 0f, -0.8f)]
+    public void SphereCast_reports_where_the_ball_first_touches(string shape, float startX, float distance,
+        float px, float py, float pz, float nx, float ny, float nz)
+    {
+        Collider target = Make(shape);
+
+        Assert.True(SphereCast(new Vector3(startX, 0f, 0f), 0.5f, Vector3.UnitZ, out RaycastHit hit, 50f));
+
+        Assert.Same(target, hit.Collider);
+        Assert.Equal(distance, hit.Distance, 3);
+        AssertNear(new Vector3(px, py, pz), hit.Point);
+        AssertNear(new Vector3(nx, ny, nz), hit.Normal);
+        Assert.False(SphereCast(new Vector3(1.6f, 0f, 0f), 0.5f, Vector3.UnitZ, out _, 50f));
+        Assert.False(SphereCast(Vector3.Zero, 0.5f, Vector3.UnitZ, out _, 8f));
+        Assert.False(SphereCast(new Vector3(0f, 0f, 8.8f), 0.5f, Vector3.UnitZ, out _, 50f));
+    }
+
     [Fact]
     public void Raycast_takes_the_nearest_of_several()
     {
