@@ -1,0 +1,48 @@
+namespace Golemfall.Engine;
+
+/// <summary>
+/// Sends contact callbacks to every behaviour of an active object. Like the familiar engine, disabled
+/// behaviours hear them too, so a contact can switch a behaviour back on.
+/// </summary>
+internal static class ContactMessages
+{
+    public static void Send<TArg>(GameObject target, TArg arg, Action<Behaviour, TArg> call, string what)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy)
+        {
+            return;
+        }
+        IReadOnlyList<Component> components = target.Components;
+        // Index loop: handlers may add components while we walk.
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour { IsDestroyed: false } b || !target.ActiveInHierarchy)
+            {
+                continue;
+            }
+            try
+            {
+                call(b, arg);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{what} of {b.GetType().Name} on {target.Name} failed", e);
+            }
+        }
+    }
+
+    public static void TriggerEnter(Collider self, Collider other) =>
+        Send(self.GameObject, other, static (b, o) => b.OnTriggerEnter(o), "OnTriggerEnter");
+
+    public static void TriggerStay(Collider self, Collider other) =>
+        Send(self.GameObject, other, static (b, o) => b.OnTriggerStay(o), "OnTriggerStay");
+
+    public static void TriggerExit(Collider self, Collider other) =>
+        Send(self.GameObject, other, static (b, o) => b.OnTriggerExit(o), "OnTriggerExit");
+
+    public static void CollisionEnter(GameObject self, Collision collision) =>
+        Send(self, collision, static (b, c) => b.OnCollisionEnter(c), "OnCollisionEnter");
+
+    public static void ControllerHit(GameObject self, ControllerColliderHit hit) =>
+        Send(self, hit, static (b, h) => b.OnControllerColliderHit(h), "OnControllerColliderHit");
+}

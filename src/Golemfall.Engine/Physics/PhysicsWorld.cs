@@ -1,0 +1,175 @@
+using System.Numerics;
+
+namespace Golemfall.Engine;
+
+/// <summary>
+/// The physics of one runtime: registered colliders and bodies, the broad phase, and the fixed step
+/// (integrate bodies, resolve contacts, send collision then trigger callbacks).
+/// A runtime gets one the first time a collider, body or query needs it.
+/// </summary>
+public sealed class PhysicsWorld : IFrameSystem
+{
+    public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
+
+    [ThreadStatic]
+    private static Runtime? cachedRuntime;
+
+    [ThreadStatic]
+    private static PhysicsWorld? cachedWorld;
+
+    private readonly List<Collider?> colliders = new();
+    private readonly List<Rigidbody?> bodies = new();
+    private readonly SpatialGrid grid = new();
+    private readonly TriggerTracker triggers = new();
+    private readonly BodySolver solver = new();
+    private bool colliderHoles;
+    private bool bodyHoles;
+
+    public Vector3 Gravity { get; set; } = DefaultGravity;
+
+    /// <summary>Colliders taking part right now (enabled, on active objects).</summary>
+    public int ColliderCount
+    {
+        get
+        {
+            Compact();
+            return colliders.Count;
+        }
+    }
+
+    /// <summary>The runtime's world, added to its systems on first use.</summary>
+    public static PhysicsWorld For(Runtime runtime)
+    {
+        if (cachedRuntime == runtime && cachedWorld != null)
+        {
+            return cachedWorld;
+        }
+        PhysicsWorld? world = runtime.GetSystem<PhysicsWorld>();
+        if (world == null)
+        {
+            world = new PhysicsWorld();
+            runtime.AddSystem(world);
+        }
+        cachedRuntime = runtime;
+        cachedWorld = world;
+        return world;
+    }
+
+    public void FixedStep(float fixedDeltaTime)
+    {
+        Sync();
+        solver.Step(this, bodies, fixedDeltaTime);
+        Sync();
+        triggers.Step(this, colliders);
+    }
+
+    internal void Add(Collider collider)
+    {
+        collider.Slot = colliders.Count;
+        colliders.Add(collider);
+        collider.RefreshShape();
+        grid.Place(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        if (collider.Slot < 0)
+        {
+            return;
+        }
+        colliders[collider.Slot] = null;
+        collider.Slot = -1;
+        colliderHoles = true;
+        grid.Remove(collider);
+    }
+
+    internal void Add(Rigidbody body)
+    {
+        body.Slot = bodies.Count;
+        bodies.Add(body);
+    }
+
+    internal void Remove(Rigidbody body)
+    {
+        if (body.Slot < 0)
+        {
+            return;
+        }
+        bodies[body.Slot] = null;
+        body.Slot = -1;
+        bodyHoles = true;
+    }
+
+    /// <summary>Brings shapes and cells up to date with transforms moved since the last look.</summary>
+    internal void Sync()
+    {
+        Compact();
+        foreach (Collider? c in colliders)
+        {
+            if (c != null && c.RefreshShape())
+            {
+                grid.Place(c);
+            }
+        }
+    }
+
+    /// <summary>Re-bins one collider whose object the physics itself just moved.</summary>
+    internal void Rebin(Collider collider)
+    {
+        if (collider.Slot >= 0 && collider.RefreshShape())
+        {
+            grid.Place(collider);
+        }
+    }
+
+    /// <summary>Registered colliders whose cells meet the box (each once, unordered).</summary>
+    internal void Gather(Bounds bounds, List<Collider> results)
+    {
+        if (grid.Gather(bounds, results))
+        {
+            return;
+        }
+        results.Clear();
+        foreach (Collider? c in colliders)
+        {
+            if (c != null)
+            {
+                results.Add(c);
+            }
+        }
+    }
+
+    private void Compact()
+    {
+        if (colliderHoles)
+        {
+            int write = 0;
+            for (int read = 0; read < colliders.Count; read++)
+            {
+                Collider? c = colliders[read];
+                if (c != null)
+                {
+                    c.Slot = write;
+                    colliders[write++] = c;
+                }
+            }
+            colliders.RemoveRange(write, colliders.Count - write);
+            colliderHoles = false;
+        }
+        if (bodyHoles)
+        {
+            int write = 0;
+            for (int read = 0; read < bodies.Count; read++)
+            {
+                Rigidbody? b = bodies[read];
+                if (b != null)
+                {
+                    b.Slot = write;
+                    bodies[write++] = b;
+                }
+            }
+            bodies.RemoveRange(write, bodies.Count - write);
+            bodyHoles = false;
+        }
+    }
+}
