@@ -32,7 +32,13 @@ public abstract class Component : EngineObject
 
     public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
 
+    [ThreadStatic]
+    private static long createdCount;
+
     internal bool Awoken { get; set; }
+
+    /// <summary>Order of creation among all components, for start order.</summary>
+    internal long CreationNumber { get; } = createdCount++;
 
     internal void Attach(GameObject gameObject) => owner = gameObject;
 

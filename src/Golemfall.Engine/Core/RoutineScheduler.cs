@@ -19,7 +19,7 @@ public sealed class RoutineScheduler
     {
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy || !owner.GameObject.IsAlive)
         {
-            Log.Info($"Coroutine couldn't be started because the the game object '{owner.Name}' is inactive!");
+            Log.Info($"Coroutine couldn't be started because the game object '{owner.Name}' is inactive!");
             return null;
         }
         var routine = new Routine(owner, body);

@@ -149,11 +149,10 @@ public sealed class Runtime : IDisposable
             startBatch.Clear();
             startBatch.AddRange(pendingStarts);
             pendingStarts.Clear();
-            // Stable: equal orders keep creation order.
-            SortByExecutionOrder(startBatch);
+            SortForStart(startBatch);
             foreach (Behaviour b in startBatch)
             {
-                if (b.Started || !b.IsLive || b.IsDestroyed)
+                if (b.Started || !b.IsLive || b.IsDestroyed || b.GameObject.PendingDestroy)
                 {
                     continue;
                 }
@@ -171,15 +170,17 @@ public sealed class Runtime : IDisposable
         startBatch.Clear();
     }
 
-    private static void SortByExecutionOrder(List<Behaviour> batch)
+    /// <summary>By execution order, then creation order: a component added during its creator's handler starts after it.</summary>
+    private static void SortForStart(List<Behaviour> batch)
     {
-        // Insertion sort: stable, allocation-free, and batches are small and nearly sorted.
+        // Insertion sort: allocation-free, and batches are small and nearly sorted.
         for (int i = 1; i < batch.Count; i++)
         {
             Behaviour item = batch[i];
             int order = item.ExecutionOrder;
             int j = i - 1;
-            while (j >= 0 && batch[j].ExecutionOrder > order)
+            while (j >= 0 && (batch[j].ExecutionOrder > order ||
+                              (batch[j].ExecutionOrder == order && batch[j].CreationNumber > item.CreationNumber)))
             {
                 batch[j + 1] = batch[j];
                 j--;
@@ -350,11 +351,20 @@ public sealed class Runtime : IDisposable
         {
             return;
         }
-        if (target is GameObject go)
+        if (target is GameObject go && delaySeconds <= 0f)
         {
-            go.PendingDestroy = true;
+            MarkPendingDestroy(go);
         }
         destroyQueue.Add((target, Clock.Time + Math.Max(0f, delaySeconds)));
+    }
+
+    private static void MarkPendingDestroy(GameObject obj)
+    {
+        obj.PendingDestroy = true;
+        foreach (Transform child in obj.Transform.ChildList)
+        {
+            MarkPendingDestroy(child.GameObject);
+        }
     }
 
     private void RunDueDestroys()

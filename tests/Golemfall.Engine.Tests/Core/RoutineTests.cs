@@ -1,0 +1,175 @@
+namespace Golemfall.Engine.Tests.Core;
+
+public sealed class RoutineTests : IDisposable
+{
+    private const float Frame = 0.1f;
+    private readonly Runtime runtime = new();
+    private readonly List<string> journal = new();
+    private readonly Recorder owner;
+
+    public RoutineTests()
+    {
+        owner = new GameObject("owner").AddComponent<Recorder>();
+        owner.Journal = new List<string>();
+        runtime.Step(Frame);
+    }
+
+    public void Dispose() => runtime.Dispose();
+
+    private IEnumerator<Wait> Sequence()
+    {
+        journal.Add("begin");
+        yield return Wait.Seconds(0.25f);
+        journal.Add($"after-wait@{Time.GameTime:0.0}");
+        yield return Wait.For(Nested());
+        journal.Add("end");
+    }
+
+    private IEnumerator<Wait> Nested()
+    {
+        journal.Add("nested");
+        yield return Wait.NextFrame;
+        journal.Add("nested-done");
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_at_once_then_resumes_in_game_time()
+    {
+        Routine? routine = owner.StartCoroutine(Sequence());
+        Assert.Equal(new[] { "begin" }, journal);
+
+        runtime.Step(Frame);
+        runtime.Step(Frame);
+        Assert.Equal(new[] { "begin" }, journal);
+        runtime.Step(Frame);
+        Assert.Equal(new[] { "begin", "after-wait@0.4", "nested" }, journal);
+        runtime.Step(Frame);
+        Assert.Equal("end", journal[^1]);
+        Assert.True(routine!.IsDone);
+    }
+
+    [Fact]
+    public void Waits_in_game_time_stand_still_while_paused()
+    {
+        owner.StartCoroutine(Sequence());
+        owner.Invoke(nameof(Recorder.Mark), 0.15f);
+        runtime.Clock.TimeScale = 0f;
+        for (int i = 0; i < 20; i++)
+        {
+            runtime.Step(Frame);
+        }
+        Assert.Equal(new[] { "begin" }, journal);
+        Assert.DoesNotContain(owner.Journal, e => e.EndsWith("Mark"));
+
+        runtime.Clock.TimeScale = 1f;
+        for (int i = 0; i < 3; i++)
+        {
+            runtime.Step(Frame);
+        }
+        Assert.Contains("after-wait@0.4", journal);
+        Assert.Single(owner.Journal, e => e.EndsWith("Mark"));
+    }
+
+    [Theory]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    public void Deactivating_or_destroying_the_owner_stops_routines_and_cancels_delayed_calls(string how)
+    {
+        owner.StartCoroutine(Sequence());
+        owner.Invoke(nameof(Recorder.Mark), 0.15f);
+        if (how == "deactivate")
+        {
+            owner.GameObject.SetActive(false);
+        }
+        else
+        {
+            EngineObject.Destroy(owner.GameObject);
+        }
+        runtime.Step(Frame);
+        owner.GameObject.SetActive(true);
+        for (int i = 0; i < 10; i++)
+        {
+            runtime.Step(Frame);
+        }
+
+        Assert.Equal(new[] { "begin" }, journal);
+        Assert.DoesNotContain(owner.Journal, e => e.EndsWith("Mark"));
+        Assert.False(owner.IsInvoking(nameof(Recorder.Mark)));
+    }
+
+    [Fact]
+    public void Disabling_a_behaviour_cancels_its_delayed_calls_but_not_its_routines()
+    {
+        owner.StartCoroutine(Sequence());
+        owner.Invoke(nameof(Recorder.Mark), 0.05f);
+        owner.Enabled = false;
+        for (int i = 0; i < 5; i++)
+        {
+            runtime.Step(Frame);
+        }
+        Assert.Contains("end", journal);
+        Assert.DoesNotContain(owner.Journal, e => e.EndsWith("Mark"));
+    }
+
+    [Fact]
+    public void A_routine_is_refused_on_an_inactive_object_and_the_refusal_is_logged()
+    {
+        var capture = new CaptureLogSink();
+        runtime.Log.AddSink(capture);
+        owner.GameObject.SetActive(false);
+
+        Assert.Null(owner.StartCoroutine(Sequence()));
+        Assert.Empty(journal);
+        Assert.Single(capture.Entries);
+    }
+
+    [Fact]
+    public void Delayed_calls_run_by_name_repeat_and_report_unknown_operations()
+    {
+        var capture = new CaptureLogSink();
+        runtime.Log.AddSink(capture);
+        owner.InvokeRepeating(nameof(Recorder.Mark), 0.1f, 0.2f);
+        owner.Invoke("NoSuchOperation", 0f);
+        for (int i = 0; i < 6; i++)
+        {
+            runtime.Step(Frame);
+        }
+        Assert.Equal(3, owner.Journal.Count(e => e.EndsWith("Mark")));
+        Assert.Contains("Trying to Invoke method: Recorder.NoSuchOperation couldn't be called.", capture.Lines);
+
+        owner.CancelInvoke();
+        runtime.Step(1f);
+        Assert.Equal(3, owner.Journal.Count(e => e.EndsWith("Mark")));
+    }
+
+    [Fact]
+    public void Wait_until_checks_once_a_frame_and_end_of_frame_resumes_the_same_frame()
+    {
+        bool open = false;
+        owner.StartCoroutine(Gate(() => open));
+        runtime.Step(Frame);
+        Assert.Empty(journal);
+        open = true;
+        runtime.Step(Frame);
+        Assert.Equal(new[] { "opened", "end-of-frame" }, journal);
+
+        IEnumerator<Wait> Gate(Func<bool> condition)
+        {
+            yield return Wait.Until(condition);
+            journal.Add("opened");
+            yield return Wait.EndOfFrame;
+            journal.Add("end-of-frame");
+        }
+    }
+
+    [Fact]
+    public void A_negative_time_scale_is_refused_and_logged()
+    {
+        var capture = new CaptureLogSink();
+        runtime.Log.AddSink(capture);
+        runtime.Clock.TimeScale = 0.25f;
+        runtime.Clock.TimeScale = -1f;
+        Assert.Equal(0.25f, runtime.Clock.TimeScale);
+        Assert.Single(capture.Entries);
+    }
+}
