@@ -1,6 +1,3 @@
-using System.Linq.Expressions;
-using System.Reflection;
-
 namespace Golemfall.Engine;
 
 /// <summary>Calls of a behaviour's operation by name after a delay in game time.</summary>
@@ -16,9 +13,6 @@ public sealed class DelayedCalls
         public bool Cancelled;
     }
 
-    private static readonly Dictionary<(Type, string), Action<Behaviour>?> Resolved = new();
-    private static readonly object ResolveLock = new();
-
     private readonly GameClock clock;
     private readonly List<Entry> entries = new();
 
@@ -31,7 +25,7 @@ public sealed class DelayedCalls
 
     internal void Schedule(Behaviour owner, string operation, float delay, float repeat)
     {
-        Action<Behaviour>? call = Resolve(owner.GetType(), operation);
+        Action<Behaviour>? call = OperationResolver.Resolve(owner.GetType(), operation);
         if (call == null)
         {
             Log.Info($"Trying to Invoke method: {owner.GetType().Name}.{operation} couldn't be called.");
@@ -135,33 +129,6 @@ public sealed class DelayedCalls
         if (removed)
         {
             entries.RemoveAll(static e => e.Cancelled);
-        }
-    }
-
-    /// <summary>Finds the parameterless operation once per type and name and compiles a direct call to it.</summary>
-    internal static Action<Behaviour>? Resolve(Type type, string operation)
-    {
-        lock (ResolveLock)
-        {
-            if (Resolved.TryGetValue((type, operation), out Action<Behaviour>? cached))
-            {
-                return cached;
-            }
-            MethodInfo? method = null;
-            for (Type? t = type; t != null && method == null; t = t.BaseType)
-            {
-                method = t.GetMethod(operation, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic |
-                    BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            }
-            Action<Behaviour>? call = null;
-            if (method != null)
-            {
-                ParameterExpression target = Expression.Parameter(typeof(Behaviour), "target");
-                Expression body = Expression.Call(Expression.Convert(target, method.DeclaringType!), method);
-                call = Expression.Lambda<Action<Behaviour>>(body, target).Compile();
-            }
-            Resolved[(type, operation)] = call;
-            return call;
         }
     }
 }

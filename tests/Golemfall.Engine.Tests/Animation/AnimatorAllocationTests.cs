@@ -1,0 +1,68 @@
+namespace Golemfall.Engine.Tests.Animation;
+
+public sealed class AnimatorAllocationTests : AnimationFixture
+{
+    private sealed class Counter : Behaviour
+    {
+        public int Heard;
+
+        public void DoAttack(int id) => Heard += id;
+
+        public void Footstep() => Heard++;
+    }
+
+    [Fact]
+    public void Steady_animation_frames_allocate_nothing()
+    {
+        var walk = new AnimationClip("walk", 0.4f, loop: true)
+            .Curve("Body/ArmL", AnimationChannel.RotationX, (0f, -30f), (0.2f, 30f), (0.4f, -30f))
+            .Curve("Body", AnimationChannel.PositionY, (0f, 0f), (0.2f, 0.1f), (0.4f, 0f))
+            .Property<Glow>("Body", nameof(Glow.Alpha), (0f, 0f), (0.4f, 1f))
+            .Event(0.1f, "Footstep");
+        var attack = new AnimationClip("attack", 0.3f)
+            .Curve("Body/ArmL", AnimationChannel.RotationZ, (0f, 0f), (0.3f, 90f))
+            .Event(0.15f, "DoAttack", 1);
+        var controller = new AnimatorController("busy").Float("speed").Bool("walk").Trigger("attack")
+            .State("Idle", new AnimationClip("idle", 1f, loop: true))
+            .State("Walk", walk)
+            .State("Attack", attack, next: "Idle")
+            .Transition("Idle", "Walk", AnimatorCondition.IsTrue("walk"), AnimatorCondition.Greater("speed", 0.1f))
+            .Transition("Walk", "Idle", AnimatorCondition.IsFalse("walk"))
+            .AnyState("Attack", AnimatorCondition.Trigger("attack"));
+        var animators = new List<Animator>();
+        for (int i = 0; i < 50; i++)
+        {
+            GameObject model = Model($"m{i}");
+            model.AddComponent<Counter>();
+            model.Transform.Find("Body")!.GameObject.AddComponent<Glow>();
+            animators.Add(Animate(model, controller));
+        }
+
+        void Drive(int frame)
+        {
+            foreach (Animator a in animators)
+            {
+                a.SetFloat("speed", 1f);
+                a.SetBool("walk", frame % 20 < 10);
+                if (frame % 30 == 0)
+                {
+                    a.SetTrigger("attack");
+                }
+            }
+            Runtime.Step(1f / 60f);
+        }
+
+        for (int i = 0; i < 120; i++)
+        {
+            Drive(i);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++)
+        {
+            Drive(i);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(animators[0].GameObject.GetComponent<Counter>()!.Heard > 0);
+    }
+}
