@@ -76,9 +76,11 @@ public static class ShowcaseScene
 
     private static void BuildGreetings()
     {
-        AddText("Greeting ES", SpanishGreeting, 54f, new Vector2(0f, -70f), Color.FromHex("#FFF4D6"));
-        AddText("Greeting EN", EnglishGreeting, 44f, new Vector2(0f, -140f), Color.FromHex("#FFFFFF"));
-        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, -220f), Color.FromHex("#FFD24A"));
+        RectTransform canvas = RectTransform.Create("Canvas");
+        canvas.GameObject.AddComponent<Canvas>();
+        AddText(canvas, "Greeting ES", SpanishGreeting, 54f, new Vector2(0f, -70f), Color.FromHex("#FFF4D6"));
+        AddText(canvas, "Greeting EN", EnglishGreeting, 44f, new Vector2(0f, -140f), Color.FromHex("#FFFFFF"));
+        AddText(canvas, "Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, -220f), Color.FromHex("#FFD24A"));
     }
 
     private static GameObject AddShape(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, float yaw = 0f)
@@ -93,14 +95,19 @@ public static class ShowcaseScene
         return go;
     }
 
-    private static void AddText(string name, string content, float size, Vector2 position, Color color)
+    /// <summary>A line hanging from the top centre of the screen, its top edge <paramref name="position"/> below it.</summary>
+    private static void AddText(RectTransform canvas, string name, string content, float size, Vector2 position, Color color)
     {
-        Text text = new GameObject(name).AddComponent<Text>();
+        RectTransform rect = RectTransform.Create(name, canvas);
+        rect.AnchorMin = new Vector2(0.5f, 1f);
+        rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = new Vector2(ReferenceCanvas.Width, size * 1.5f);
+        Text text = rect.GameObject.AddComponent<Text>();
         text.Content = content;
         text.FontSize = size;
         text.Color = color;
-        text.Anchor = TextAnchor.UpperCenter;
         text.Alignment = TextAnchor.UpperCenter;
-        text.Position = position;
     }
 }
