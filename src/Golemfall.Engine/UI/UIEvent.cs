@@ -1,39 +1,35 @@
 namespace Golemfall.Engine.UI;
 
-/// <summary>Listener storage for UI events: a listener added or removed while the event runs counts from the next call.</summary>
+/// <summary>
+/// Listener storage for UI events. Invoking walks a copy made when the listeners change, so a listener added
+/// or removed while the event runs counts from the next call and invoking never allocates.
+/// </summary>
 public abstract class UIEventBase<TListener> where TListener : Delegate
 {
     private readonly List<TListener> listeners = new();
-    private TListener[] snapshot = Array.Empty<TListener>();
-    private bool stale;
 
     public int ListenerCount => listeners.Count;
+
+    protected TListener[] Current { get; private set; } = Array.Empty<TListener>();
 
     public void AddListener(TListener listener)
     {
         listeners.Add(listener);
-        stale = true;
+        Current = listeners.ToArray();
     }
 
-    public void RemoveListener(TListener listener) => stale |= listeners.Remove(listener);
+    public void RemoveListener(TListener listener)
+    {
+        if (listeners.Remove(listener))
+        {
+            Current = listeners.ToArray();
+        }
+    }
 
     public void RemoveAllListeners()
     {
         listeners.Clear();
-        stale = true;
-    }
-
-    protected TListener[] Current
-    {
-        get
-        {
-            if (stale)
-            {
-                snapshot = listeners.ToArray();
-                stale = false;
-            }
-            return snapshot;
-        }
+        Current = Array.Empty<TListener>();
     }
 }
 
