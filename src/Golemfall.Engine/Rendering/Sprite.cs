@@ -31,4 +31,14 @@ public sealed class Sprite
     public string Name { get; }
 
     public float AspectRatio => Rect.Height > 0f ? Rect.Width / Rect.Height : 1f;
+
+    /// <summary>
+    /// Texture pixels (from the top-left, y down) of a part of the sprite given as 0..1 fractions measured
+    /// from the sprite's bottom-left, such as the part a filled image draws.
+    /// </summary>
+    public Rect TextureRegion(Rect fraction) => new(
+        Rect.X + fraction.X * Rect.Width,
+        Rect.Y + (1f - fraction.YMax) * Rect.Height,
+        fraction.Width * Rect.Width,
+        fraction.Height * Rect.Height);
 }

@@ -37,6 +37,6 @@ public sealed class PointerEventData
     /// <summary>Still a click if released now: pressed here and not dragged.</summary>
     public bool EligibleForClick { get; internal set; }
 
-    /// <summary>The canvas the event's target draws on, for turning positions into canvas units.</summary>
+    /// <summary>The pointer in the canvas units of <paramref name="canvas"/> (y up).</summary>
     public Vector2 CanvasPosition(Canvas canvas) => canvas.ScreenToCanvas(Position);
 }

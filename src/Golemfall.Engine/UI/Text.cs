@@ -21,7 +21,7 @@ public sealed class Text : Graphic
         set
         {
             value ??= "";
-            if (!ReferenceEquals(value, content) && value != content)
+            if (value != content)
             {
                 content = value;
                 runsStale = true;

@@ -90,6 +90,21 @@ public sealed class GraphicTests : UIFixture
     }
 
     [Fact]
+    public void A_vertical_fill_samples_the_bottom_of_the_sprite_in_texture_pixels()
+    {
+        var atlas = new Texture2D(256, 256, "atlas");
+        Image bar = Box("ManaBar", Root, 0f, 0f, 20f, 200f);
+        bar.Sprite = new Sprite(atlas, new Rect(64f, 32f, 20f, 100f), name: "mana");
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Vertical;
+        bar.FillAmount = 0.3f;
+
+        bar.DrawnRect(new Rect(0f, 0f, 20f, 200f), out Rect uv);
+
+        RectTransformTests.AssertRect(new Rect(64f, 102f, 20f, 30f), bar.Sprite.TextureRegion(uv));
+    }
+
+    [Fact]
     public void Preserving_the_aspect_centres_the_sprite_in_the_rect()
     {
         Image icon = Box("Icon", Root, 0f, 0f, 200f, 100f);
