@@ -2,6 +2,7 @@ using Golemfall.Desktop.Audio;
 using Golemfall.Desktop.Input;
 using Golemfall.Desktop.Rendering;
 using Golemfall.Engine;
+using Golemfall.Engine.UI;
 using Raylib_cs;
 
 namespace Golemfall.Desktop.Hosting;
@@ -55,6 +56,7 @@ public static class WindowHost
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
             input.Feed(runtime.Input);
+            UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             runtime.BeginFrame(Raylib.GetFrameTime());
             bool last = runtime.QuitRequested || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
 

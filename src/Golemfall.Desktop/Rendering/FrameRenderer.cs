@@ -3,16 +3,16 @@ using Raylib_cs;
 
 namespace Golemfall.Desktop.Rendering;
 
-/// <summary>One frame's picture: the 3D scene, then the screen-space texts on top.</summary>
+/// <summary>One frame's picture: the 3D scene, then the screen-space UI on top.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly SceneRenderer scene;
-    private readonly TextRenderer text;
+    private readonly UIRenderer ui;
 
     public FrameRenderer(string assetDirectory)
     {
         scene = new SceneRenderer(Path.Combine(assetDirectory, "shaders"));
-        text = new TextRenderer(Path.Combine(assetDirectory, "fonts"));
+        ui = new UIRenderer(Path.Combine(assetDirectory, "fonts"));
     }
 
     public void Draw(Runtime runtime)
@@ -20,12 +20,12 @@ public sealed class FrameRenderer : IDisposable
         int width = Raylib.GetScreenWidth();
         int height = Raylib.GetScreenHeight();
         scene.Draw(runtime, width, height);
-        text.Draw(runtime, width, height);
+        ui.Draw(runtime);
     }
 
     public void Dispose()
     {
-        text.Dispose();
+        ui.Dispose();
         scene.Dispose();
     }
 }

@@ -16,7 +16,6 @@ public sealed class TextRenderer : IDisposable
     private const int MissingGlyphStandIn = '?';
 
     private readonly GlyphFonts fonts;
-    private readonly List<Text> texts = new();
     private readonly HashSet<int> reportedMissing = new();
 
     public TextRenderer(string fontDirectory)
@@ -24,40 +23,23 @@ public sealed class TextRenderer : IDisposable
         fonts = new GlyphFonts(fontDirectory);
     }
 
-    public void Draw(Runtime runtime, int width, int height)
+    /// <summary>Draws a label inside its rect on screen, placed by its alignment; alpha comes from its canvas groups.</summary>
+    public void Draw(Text text, Canvas canvas, float alpha)
     {
-        IReadOnlyList<GameObject> all = runtime.Objects.All;
-        for (int i = 0; i < all.Count; i++)
-        {
-            if (all[i].ActiveInHierarchy && !all[i].IsDestroyed)
-            {
-                all[i].GetComponents(texts);
-            }
-        }
-        float scale = ReferenceCanvas.ScaleFor(width, height);
-        foreach (Text text in texts)
-        {
-            if (text.IsVisible)
-            {
-                DrawText(text, scale, width, height);
-            }
-        }
-        texts.Clear();
-    }
-
-    private void DrawText(Text text, float scale, int width, int height)
-    {
-        float size = text.FontSize * scale;
+        float size = text.FontSize * canvas.ScaleFactor;
+        Engine.Rect rect = canvas.CanvasToScreenRect(text.RectTransform.CanvasRect);
         ReadOnlySpan<char> content = text.Content;
         Vector2 block = Measure(content, size);
-        Vector2 topLeft = ReferenceCanvas.Place(text.Anchor, text.Alignment, text.Position, block, width, height);
-        float alignX = ReferenceCanvas.Fraction(text.Alignment).X;
+        Vector2 fraction = ReferenceCanvas.Fraction(text.Alignment);
+        var topLeft = new Vector2(rect.X + fraction.X * (rect.Width - block.X), rect.Y + fraction.Y * (rect.Height - block.Y));
         if (text.ShadowColor.A > 0f)
         {
             Vector2 drop = new Vector2(1f, 1f) * MathF.Max(1f, size * 0.05f);
-            DrawBlock(content, topLeft + drop, block.X, alignX, size, ColorConversion.ToRaylib(text.ShadowColor));
+            Engine.Color shadow = text.ShadowColor;
+            DrawBlock(content, topLeft + drop, block.X, fraction.X, size, ColorConversion.ToRaylib(shadow.WithAlpha(shadow.A * alpha)));
         }
-        DrawBlock(content, topLeft, block.X, alignX, size, ColorConversion.ToRaylib(text.Color));
+        Engine.Color color = text.DrawColor;
+        DrawBlock(content, topLeft, block.X, fraction.X, size, ColorConversion.ToRaylib(color.WithAlpha(color.A * alpha)));
     }
 
     /// <summary>Width of the widest line and height of all lines, in screen pixels.</summary>

@@ -1,6 +1,6 @@
 namespace Golemfall.Engine.UI;
 
-/// <summary>A point of a rectangle: of the screen for an anchor, of the text block for an alignment.</summary>
+/// <summary>A point of a rectangle: where text sits in its rect, or where a layout puts its children.</summary>
 public enum TextAnchor
 {
     UpperLeft,

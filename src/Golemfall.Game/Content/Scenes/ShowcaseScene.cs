@@ -122,9 +122,11 @@ public static class ShowcaseScene
 
     private static void BuildGreetings()
     {
-        AddText("Greeting ES", SpanishGreeting, 54f, new Vector2(0f, 250f), Color.FromHex("#FFF4D6"));
-        AddText("Greeting EN", EnglishGreeting, 44f, new Vector2(0f, 175f), Color.FromHex("#FFFFFF"));
-        AddText("Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, 70f), ChineseColor);
+        RectTransform canvas = RectTransform.Create("Canvas");
+        canvas.GameObject.AddComponent<Canvas>();
+        AddText(canvas, "Greeting ES", SpanishGreeting, 54f, new Vector2(0f, 250f), Color.FromHex("#FFF4D6"));
+        AddText(canvas, "Greeting EN", EnglishGreeting, 44f, new Vector2(0f, 175f), Color.FromHex("#FFFFFF"));
+        AddText(canvas, "Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, 70f), ChineseColor);
     }
 
     private static GameObject AddShape(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, float yaw = 0f)
@@ -144,14 +146,19 @@ public static class ShowcaseScene
         go.AddComponent<BlobShadow>().Radius = radius;
     }
 
-    private static void AddText(string name, string content, float size, Vector2 position, Color color)
+    /// <summary>A line standing on the bottom centre of the screen, its bottom edge <paramref name="position"/> above it.</summary>
+    private static void AddText(RectTransform canvas, string name, string content, float size, Vector2 position, Color color)
     {
-        Text text = new GameObject(name).AddComponent<Text>();
+        RectTransform rect = RectTransform.Create(name, canvas);
+        rect.AnchorMin = new Vector2(0.5f, 0f);
+        rect.AnchorMax = new Vector2(0.5f, 0f);
+        rect.Pivot = new Vector2(0.5f, 0f);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = new Vector2(ReferenceCanvas.Width, size * 1.5f);
+        Text text = rect.GameObject.AddComponent<Text>();
         text.Content = content;
         text.FontSize = size;
         text.Color = color;
-        text.Anchor = TextAnchor.LowerCenter;
         text.Alignment = TextAnchor.LowerCenter;
-        text.Position = position;
     }
 }
