@@ -11,16 +11,7 @@ public sealed class AnimationSystem : IFrameSystem
     private int vacated;
 
     /// <summary>The runtime's animation system, added to it on first use.</summary>
-    public static AnimationSystem For(Runtime runtime)
-    {
-        AnimationSystem? system = runtime.GetSystem<AnimationSystem>();
-        if (system == null)
-        {
-            system = new AnimationSystem();
-            runtime.AddSystem(system);
-        }
-        return system;
-    }
+    public static AnimationSystem For(Runtime runtime) => runtime.GetOrAddSystem(static _ => new AnimationSystem());
 
     public int LiveAnimators => animators.Count - vacated;
 

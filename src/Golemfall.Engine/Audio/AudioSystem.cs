@@ -17,17 +17,7 @@ public sealed class AudioSystem : IFrameSystem
     }
 
     /// <summary>The runtime's audio, added to its frame systems on first use.</summary>
-    public static AudioSystem For(Runtime runtime)
-    {
-        AudioSystem? existing = runtime.GetSystem<AudioSystem>();
-        if (existing != null)
-        {
-            return existing;
-        }
-        var created = new AudioSystem(runtime.Clock);
-        runtime.AddSystem(created);
-        return created;
-    }
+    public static AudioSystem For(Runtime runtime) => runtime.GetOrAddSystem(static r => new AudioSystem(r.Clock));
 
     /// <summary>The host's sound output; voices already under way carry on on a new device from where they are.</summary>
     public IAudioDevice? Device

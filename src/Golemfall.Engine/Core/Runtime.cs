@@ -68,6 +68,18 @@ public sealed class Runtime : IDisposable
 
     public void AddSystem(IFrameSystem system) => systems.Add(system);
 
+    /// <summary>The runtime's system of this kind, made and added by <paramref name="create"/> the first time it is asked for.</summary>
+    public T GetOrAddSystem<T>(Func<Runtime, T> create) where T : class, IFrameSystem
+    {
+        T? system = GetSystem<T>();
+        if (system == null)
+        {
+            system = create(this);
+            systems.Add(system);
+        }
+        return system;
+    }
+
     public T? GetSystem<T>() where T : class, IFrameSystem
     {
         foreach (IFrameSystem s in systems)

@@ -12,17 +12,7 @@ public sealed class ParticleSimulation : IFrameSystem
     }
 
     /// <summary>The runtime's simulation, added to its frame systems on first use.</summary>
-    public static ParticleSimulation For(Runtime runtime)
-    {
-        ParticleSimulation? existing = runtime.GetSystem<ParticleSimulation>();
-        if (existing != null)
-        {
-            return existing;
-        }
-        var created = new ParticleSimulation(runtime.Random);
-        runtime.AddSystem(created);
-        return created;
-    }
+    public static ParticleSimulation For(Runtime runtime) => runtime.GetOrAddSystem(static r => new ParticleSimulation(r.Random));
 
     /// <summary>Enabled systems on active objects, for the renderer to draw.</summary>
     public IReadOnlyList<ParticleSystem> Systems => live;

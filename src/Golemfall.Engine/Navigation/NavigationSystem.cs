@@ -11,16 +11,7 @@ public sealed class NavigationSystem : IFrameSystem
     private readonly AgentSeparation separation = new();
     private NavGrid? grid;
 
-    public static NavigationSystem For(Runtime runtime)
-    {
-        NavigationSystem? system = runtime.GetSystem<NavigationSystem>();
-        if (system == null)
-        {
-            system = new NavigationSystem();
-            runtime.AddSystem(system);
-        }
-        return system;
-    }
+    public static NavigationSystem For(Runtime runtime) => runtime.GetOrAddSystem(static _ => new NavigationSystem());
 
     /// <summary>The walkable ground agents use; obstacles that are on carve into a newly set grid.</summary>
     public NavGrid? Grid

@@ -44,12 +44,7 @@ public sealed class PhysicsWorld : IFrameSystem
         {
             return cachedWorld;
         }
-        PhysicsWorld? world = runtime.GetSystem<PhysicsWorld>();
-        if (world == null)
-        {
-            world = new PhysicsWorld();
-            runtime.AddSystem(world);
-        }
+        PhysicsWorld world = runtime.GetOrAddSystem(static _ => new PhysicsWorld());
         cachedRuntime = runtime;
         cachedWorld = world;
         return world;
