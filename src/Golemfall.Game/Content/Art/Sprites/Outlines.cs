@@ -75,6 +75,73 @@ public static class Outlines
         return points;
     }
 
+    /// <summary>Points along a quadratic curve, both ends included.</summary>
+    public static Vector2[] Curve(Vector2 from, Vector2 control, Vector2 to, int steps = 16)
+    {
+        var points = new Vector2[steps + 1];
+        for (int i = 0; i <= steps; i++)
+        {
+            float t = (float)i / steps;
+            float u = 1f - t;
+            points[i] = from * (u * u) + control * (2f * u * t) + to * (t * t);
+        }
+        return points;
+    }
+
+    /// <summary>A flame standing on <paramref name="root"/> and leaning by <paramref name="turn"/> radians: round belly, pointed tip.</summary>
+    public static Vector2[] Flame(Vector2 root, float width, float height, float turn = 0f)
+    {
+        float half = width / 2f;
+        Vector2[] belly = Arc(Vector2.Zero, half, 0f, MathF.PI, 12);
+        Vector2[] left = Curve(new Vector2(-half, 0f), new Vector2(-half * 0.9f, -height * 0.55f), new Vector2(half * 0.15f, -height), 10);
+        Vector2[] right = Curve(new Vector2(half * 0.15f, -height), new Vector2(half * 0.5f, -height * 0.45f), new Vector2(half, 0f), 10);
+        return Placed([.. belly, .. left[1..], .. right[1..^1]], root, turn);
+    }
+
+    /// <summary>Keeps the part of a convex or concave outline inside the rectangle (Sutherland-Hodgman, one edge at a time).</summary>
+    public static Vector2[] Clip(ReadOnlySpan<Vector2> outline, float left, float top, float right, float bottom)
+    {
+        Vector2[] points = outline.ToArray();
+        points = ClipEdge(points, p => p.X - left);
+        points = ClipEdge(points, p => right - p.X);
+        points = ClipEdge(points, p => p.Y - top);
+        return ClipEdge(points, p => bottom - p.Y);
+    }
+
+    private static Vector2[] ClipEdge(Vector2[] points, Func<Vector2, float> inside)
+    {
+        var kept = new List<Vector2>(points.Length + 4);
+        for (int i = 0; i < points.Length; i++)
+        {
+            Vector2 a = points[i];
+            Vector2 b = points[(i + 1) % points.Length];
+            float da = inside(a);
+            float db = inside(b);
+            bool aIn = da >= 0f;
+            bool bIn = db >= 0f;
+            if (aIn)
+            {
+                kept.Add(a);
+            }
+            if (aIn != bIn)
+            {
+                kept.Add(Vector2.Lerp(a, b, da / (da - db)));
+            }
+        }
+        return kept.ToArray();
+    }
+
+    /// <summary>Grows or shrinks a shape about a point.</summary>
+    public static Vector2[] Scaled(ReadOnlySpan<Vector2> shape, Vector2 about, float scale)
+    {
+        var points = new Vector2[shape.Length];
+        for (int i = 0; i < shape.Length; i++)
+        {
+            points[i] = about + (shape[i] - about) * scale;
+        }
+        return points;
+    }
+
     /// <summary>Moves and turns a shape drawn around the origin.</summary>
     public static Vector2[] Placed(ReadOnlySpan<Vector2> shape, Vector2 at, float turn = 0f, float scale = 1f)
     {

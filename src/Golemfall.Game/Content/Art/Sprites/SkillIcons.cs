@@ -35,9 +35,9 @@ public static class SkillIcons
         c.FillCircle(orb, 23f, Brush.Radial(orb + new Vector2(-6f, -6f), 28f, Hex("#E8FAFF"), Hex("#1E5FD8")));
         c.StrokeCircle(orb, 23f, 2f, Hex("#BFEFFF").WithAlpha(0.8f));
         c.FillEllipse(orb + new Vector2(-8f, -9f), 8f, 5f, Color.White.WithAlpha(0.85f), -0.6f);
-        Sparkle(c, new Vector2(44f, 62f), 5f);
-        Sparkle(c, new Vector2(58f, 92f), 4f);
-        Sparkle(c, new Vector2(100f, 28f), 4f);
+        Motifs.Sparkle(c, new Vector2(44f, 62f), 5f);
+        Motifs.Sparkle(c, new Vector2(58f, 92f), 4f);
+        Motifs.Sparkle(c, new Vector2(100f, 28f), 4f);
     }
 
     private static void MeteoroStorm(Canvas2D c)
@@ -127,8 +127,4 @@ public static class SkillIcons
         }
         return points;
     }
-
-    /// <summary>A four-pointed glint; shared by the glowing icons.</summary>
-    public static void Sparkle(Canvas2D c, Vector2 at, float size) =>
-        c.FillPolygon(Outlines.Star(at, size * 2f, size * 0.45f, 4), Color.White.WithAlpha(0.9f));
 }
