@@ -2,16 +2,20 @@ using Golemfall.Engine;
 
 namespace Golemfall.Game.Tests.Content;
 
-/// <summary>Lays sprites out on a grid over a dark backdrop, each at full size and beside it at half size.</summary>
+/// <summary>
+/// Lays sprites out on a grid over a dark backdrop, each at icon size and beside it at half that, which is how small
+/// the HUD shows them. Bigger sprites shrink to fit their cell.
+/// </summary>
 public static class ContactSheet
 {
     private const int Columns = 6;
     private const int Gap = 8;
+    private const int Cell = 128;
 
     public static (int Width, int Height, byte[] Rgba) Compose(IReadOnlyList<Sprite> sprites)
     {
-        int cellWidth = sprites.Max(s => s.Texture.Width + s.Texture.Width / 2) + Gap * 2;
-        int cellHeight = sprites.Max(s => s.Texture.Height) + Gap;
+        const int cellWidth = Cell + Cell / 2 + Gap * 2;
+        const int cellHeight = Cell + Gap;
         int rows = (sprites.Count + Columns - 1) / Columns;
         int width = cellWidth * Columns;
         int height = cellHeight * rows;
@@ -26,8 +30,9 @@ public static class ContactSheet
             Texture2D texture = sprites[i].Texture;
             int left = i % Columns * cellWidth + Gap;
             int top = i / Columns * cellHeight + Gap / 2;
-            Blit(texture, 1, rgba, width, left, top);
-            Blit(texture, 2, rgba, width, left + texture.Width + Gap, top);
+            int fit = (Math.Max(texture.Width, texture.Height) + Cell - 1) / Cell;
+            Blit(texture, fit, rgba, width, left, top);
+            Blit(texture, fit * 2, rgba, width, left + Cell + Gap, top);
         }
         return (width, height, rgba);
     }

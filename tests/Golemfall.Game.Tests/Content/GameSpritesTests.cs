@@ -12,10 +12,14 @@ public sealed class GameSpritesTests : RuntimeTest
     /// <summary>Set to a file path to get every sprite on one PNG for looking at.</summary>
     private const string SheetVariable = "GOLEMFALL_SPRITE_SHEET";
 
+    /// <summary>Optionally a path prefix such as "UI/Heroes/", to look at a few sprites up close.</summary>
+    private const string SheetFilterVariable = "GOLEMFALL_SPRITE_SHEET_ONLY";
+
     [Fact]
     public void Contact_sheet_encodes_every_sprite_as_a_png()
     {
-        (int width, int height, byte[] rgba) = ContactSheet.Compose(Painted.Value);
+        string prefix = Environment.GetEnvironmentVariable(SheetFilterVariable) ?? "";
+        (int width, int height, byte[] rgba) = ContactSheet.Compose(Painted.Value.Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal)).ToArray());
         byte[] png = PngEncoder.Encode(width, height, rgba);
 
         string? path = Environment.GetEnvironmentVariable(SheetVariable);

@@ -77,6 +77,6 @@ public static class DefenceIcons
         c.FillPolygon(Outlines.Clip(field, 64f, 70f, 128f, 128f), azure);
         c.FillCircle(new Vector2(64f, 70f), 9f, Gold);
         c.FillCircle(new Vector2(64f, 70f), 5f, Hex("#E8243C"));
-        VitalityIcons.Crown(c, new Vector2(64f, 22f), 34f, 18f);
+        Motifs.Crown(c, new Vector2(64f, 22f), 34f, 18f, Gold, Hex("#E8243C"));
     }
 }

@@ -75,4 +75,25 @@ public static class Motifs
         c.FillPolygon(inner, field);
         return inner;
     }
+
+    /// <summary>A crown with three points and a gem on its band.</summary>
+    public static void Crown(Canvas2D c, Vector2 centre, float width, float height, Color metal, Color gem)
+    {
+        float half = width / 2f;
+        float bottom = centre.Y + height / 2f;
+        float top = centre.Y - height / 2f;
+        Vector2[] outline =
+        [
+            new(centre.X - half, bottom), new(centre.X - half, top + height * 0.15f), new(centre.X - half * 0.5f, top + height * 0.55f),
+            new(centre.X, top), new(centre.X + half * 0.5f, top + height * 0.55f), new(centre.X + half, top + height * 0.15f),
+            new(centre.X + half, bottom),
+        ];
+        c.FillPolygon(outline, Brush.Linear(new Vector2(0f, top), new Vector2(0f, bottom), Tint(metal, 0.35f), Tint(metal, -0.3f)));
+        c.FillRoundedRect(centre.X - half, bottom - height * 0.28f, width, height * 0.28f, 2f, Tint(metal, -0.15f));
+        foreach (float x in new[] { -half, 0f, half })
+        {
+            c.FillCircle(new Vector2(centre.X + x, x == 0f ? top : top + height * 0.15f), height * 0.12f, Tint(metal, 0.4f));
+        }
+        c.FillCircle(new Vector2(centre.X, bottom - height * 0.14f), height * 0.14f, gem);
+    }
 }

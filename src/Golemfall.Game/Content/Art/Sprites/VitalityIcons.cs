@@ -17,7 +17,7 @@ public static class VitalityIcons
         var at = new Vector2(64f, 74f);
         c.FillCircle(at, 48f, Brush.Radial(at, 48f, Hex("#FF5A6E").WithAlpha(0.5f), Hex("#FF5A6E").WithAlpha(0f)));
         Heart(c, at, 70f, Hex("#A3001C"));
-        Crown(c, new Vector2(64f, 30f), 44f, 22f);
+        Motifs.Crown(c, new Vector2(64f, 30f), 44f, 22f, Gold, Hex("#E8243C"));
     }
 
     public static void VitalPotion(Canvas2D c) => Potion(c, new Vector2(64f, 76f), 26f, 20f, Hex("#7A4A2A"));
@@ -63,28 +63,6 @@ public static class VitalityIcons
         {
             c.FillEllipse(at + new Vector2(-size * 0.2f, -size * 0.2f), size * 0.11f, size * 0.07f, Color.White.WithAlpha(0.8f), -0.7f);
         }
-    }
-
-    /// <summary>A five-pointed crown with a red gem, shared with the helmet icons.</summary>
-    public static void Crown(Canvas2D c, Vector2 centre, float width, float height, Color? metal = null, Color? gem = null)
-    {
-        Color m = metal ?? Gold;
-        float half = width / 2f;
-        float bottom = centre.Y + height / 2f;
-        float top = centre.Y - height / 2f;
-        Vector2[] outline =
-        [
-            new(centre.X - half, bottom), new(centre.X - half, top + height * 0.15f), new(centre.X - half * 0.5f, top + height * 0.55f),
-            new(centre.X, top), new(centre.X + half * 0.5f, top + height * 0.55f), new(centre.X + half, top + height * 0.15f),
-            new(centre.X + half, bottom),
-        ];
-        c.FillPolygon(outline, Brush.Linear(new Vector2(0f, top), new Vector2(0f, bottom), Tint(m, 0.35f), Tint(m, -0.3f)));
-        c.FillRoundedRect(centre.X - half, bottom - height * 0.28f, width, height * 0.28f, 2f, Tint(m, -0.15f));
-        foreach (float x in new[] { -half, 0f, half })
-        {
-            c.FillCircle(new Vector2(centre.X + x, x == 0f ? top : top + height * 0.15f), height * 0.12f, Tint(m, 0.4f));
-        }
-        c.FillCircle(new Vector2(centre.X, bottom - height * 0.14f), height * 0.14f, gem ?? Hex("#E8243C"));
     }
 
     private static void Potion(Canvas2D c, Vector2 belly, float radius, float neckWidth, Color cork)
