@@ -50,7 +50,7 @@ public static class HeroIcons
 
     private static void Mongo(Canvas2D c, Palette.HeroColors k)
     {
-        c.Line(new Vector2(96f, 114f), new Vector2(104f, 18f), 9f, Palette.Steel);
+        c.Line(new Vector2(97f, 100f), new Vector2(104f, 18f), 9f, Palette.Steel);
         c.Line(new Vector2(88f, 40f), new Vector2(116f, 42f), 6f, k.Secondary);
         Shoulders(c, 64f, 50f, 86f, k.Primary);
         foreach (float side in new[] { -1f, 1f })
@@ -70,8 +70,7 @@ public static class HeroIcons
     {
         foreach (float side in new[] { -1f, 1f })
         {
-            c.Line(new Vector2(64f + side * 10f, 96f), new Vector2(64f + side * 44f, 22f), 5f, Palette.Steel);
-            c.Line(new Vector2(64f + side * 30f, 56f), new Vector2(64f + side * 38f, 60f) + new Vector2(side * 4f, -12f), 4f, k.Secondary);
+            Motifs.Sword(c, new Vector2(64f + side * 40f, 24f), new Vector2(64f + side * 12f, 112f), 7f, k.Secondary, Palette.DarkSteel, Hex("#141820"));
         }
         Shoulders(c, 64f, 34f, 92f, k.Primary);
         c.Line(new Vector2(50f, 100f), new Vector2(78f, 116f), 5f, k.Secondary);
@@ -155,8 +154,9 @@ public static class HeroIcons
 
     private static void CrestedHelm(Canvas2D c, Vector2 head, Palette.HeroColors k)
     {
-        Vector2[] crest = [.. Outlines.Arc(head + new Vector2(0f, -16f), 30f, MathF.PI * 1.1f, MathF.PI * 1.9f, 16), head + new Vector2(20f, -26f), head + new Vector2(-20f, -26f)];
-        c.FillPolygon(crest, Brush.Linear(head - new Vector2(0f, 46f), head - new Vector2(0f, 20f), Tint(k.Accent, 0.3f), Tint(k.Accent, -0.3f)));
+        Vector2 crown = head + new Vector2(0f, -30f);
+        Vector2[] crest = [crown + new Vector2(-6f, 4f), crown + new Vector2(-5f, -22f), crown + new Vector2(2f, -30f), crown + new Vector2(8f, -24f), crown + new Vector2(6f, 4f)];
+        c.FillPolygon(crest, Brush.Linear(crown - new Vector2(6f, 0f), crown + new Vector2(8f, 0f), Tint(k.Accent, 0.35f), Tint(k.Accent, -0.35f)));
         Cap(c, head, k.Secondary);
         c.FillRoundedRect(head.X - 4f, head.Y - 12f, 8f, 24f, 3f, Tint(k.Secondary, -0.2f));
     }

@@ -71,7 +71,7 @@ public static class UiParts
     {
         var o = new Vector2(96f, 96f);
         c.FillCircle(o, 90f, Hex("#0B0E1459"));
-        c.StrokeCircle(o, 88f, 6f, Color.White.WithAlpha(0.45f));
+        c.StrokeCircle(o, 88f, 6f, Color.White.WithAlpha(0.9f));
         c.StrokeCircle(o, 60f, 2f, Color.White.WithAlpha(0.15f));
         for (int i = 0; i < 4; i++)
         {
@@ -79,7 +79,7 @@ public static class UiParts
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var side = new Vector2(-dir.Y, dir.X);
             Vector2 tip = o + dir * 78f;
-            c.FillPolygon([tip, tip - dir * 10f + side * 10f, tip - dir * 10f - side * 10f], Color.White.WithAlpha(0.5f));
+            c.FillPolygon([tip, tip - dir * 10f + side * 10f, tip - dir * 10f - side * 10f], Color.White.WithAlpha(0.8f));
         }
     }
 
