@@ -9,7 +9,6 @@ public static class DefenceIcons
 {
     private static readonly Color Iron = Hex("#8C96A3");
     private static readonly Color Silver = Hex("#DDE4EC");
-    private static readonly Color Gold = Hex("#F2C14E");
 
     public static void BasicShield(Canvas2D c)
     {
@@ -68,15 +67,15 @@ public static class DefenceIcons
 
     public static void KnightShield(Canvas2D c)
     {
-        Motifs.Sword(c, new Vector2(28f, 106f), new Vector2(104f, 24f), 7f, Silver, Gold, Hex("#5C3B24"));
-        Motifs.Sword(c, new Vector2(100f, 106f), new Vector2(24f, 24f), 7f, Silver, Gold, Hex("#5C3B24"));
+        Motifs.Sword(c, new Vector2(28f, 106f), new Vector2(104f, 24f), 7f, Silver, Gold, Palette.Leather);
+        Motifs.Sword(c, new Vector2(100f, 106f), new Vector2(24f, 24f), 7f, Silver, Gold, Palette.Leather);
         var top = new Vector2(64f, 34f);
         Vector2[] field = Motifs.HeaterShield(c, top, 66f, 76f, Gold, Silver, 6f);
         Color azure = Hex("#2456C8");
         c.FillPolygon(Outlines.Clip(field, 0f, 0f, 64f, 70f), azure);
         c.FillPolygon(Outlines.Clip(field, 64f, 70f, 128f, 128f), azure);
         c.FillCircle(new Vector2(64f, 70f), 9f, Gold);
-        c.FillCircle(new Vector2(64f, 70f), 5f, Hex("#E8243C"));
-        Motifs.Crown(c, new Vector2(64f, 22f), 34f, 18f, Gold, Hex("#E8243C"));
+        c.FillCircle(new Vector2(64f, 70f), 5f, Ruby);
+        Motifs.Crown(c, new Vector2(64f, 22f), 34f, 18f, Gold, Ruby);
     }
 }

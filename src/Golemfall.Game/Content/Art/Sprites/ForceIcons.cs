@@ -8,7 +8,6 @@ namespace Golemfall.Game.Content.Art.Sprites;
 public static class ForceIcons
 {
     private static readonly Color Steel = Hex("#C4CDD8");
-    private static readonly Color Gold = Hex("#F2C14E");
 
     public static void FireSword(Canvas2D c)
     {
@@ -19,7 +18,7 @@ public static class ForceIcons
             Vector2 along = Vector2.Lerp(pommel, tip, 0.42f + i * 0.15f);
             Motifs.Flame(c, along + new Vector2(4f, 4f), 20f - i * 2f, 30f - i * 3f, 0.35f);
         }
-        Motifs.Sword(c, pommel, tip, 12f, Brush.Linear(pommel, tip, Hex("#FFE0A0"), Hex("#FF7A2A")), Gold, Hex("#5C3B24"));
+        Motifs.Sword(c, pommel, tip, 12f, Brush.Linear(pommel, tip, Hex("#FFE0A0"), Hex("#FF7A2A")), Gold, Palette.Leather);
     }
 
     public static void FuryGlove(Canvas2D c)

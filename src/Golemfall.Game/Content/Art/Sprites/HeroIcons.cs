@@ -86,7 +86,7 @@ public static class HeroIcons
     private static void Osun(Canvas2D c, Palette.HeroColors k)
     {
         var tip = new Vector2(30f, 28f);
-        c.Line(new Vector2(28f, 116f), tip, 6f, Brush.Linear(tip, new Vector2(28f, 116f), Hex("#8A6A3A"), Hex("#5C3B24")));
+        c.Line(new Vector2(28f, 116f), tip, 6f, Brush.Linear(tip, new Vector2(28f, 116f), Hex("#8A6A3A"), Palette.Leather));
         Shoulders(c, 64f, 42f, 84f, k.Primary);
         c.FillPolygon([new(52f, 84f), new(76f, 84f), new(64f, 112f)], k.Secondary);
         c.FillPolygon([new(56f, 84f), new(72f, 84f), new(64f, 100f)], Palette.SkinDark);

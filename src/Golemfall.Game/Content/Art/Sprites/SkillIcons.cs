@@ -50,8 +50,7 @@ public static class SkillIcons
 
     private static void Meteor(Canvas2D c, Vector2 rock, float size)
     {
-        var tail = new Vector2(1f, -1.25f);
-        tail = Vector2.Normalize(tail);
+        Vector2 tail = Vector2.Normalize(new Vector2(1f, -1.25f));
         var side = new Vector2(-tail.Y, tail.X);
         Vector2 end = rock + tail * size * 3.2f;
         c.FillPolygon([rock + side * size * 1.25f, end, rock - side * size * 1.25f],

@@ -10,7 +10,6 @@ public static class UiParts
     /// <param name="Border">Left, bottom, right, top pixels kept unstretched when the part is sliced; zero for plain images.</param>
     public sealed record Part(string Name, int Width, int Height, Vector4 Border, Action<Canvas2D> Paint);
 
-    private static readonly Color Gold = Hex("#F2C14E");
 
     public static IReadOnlyList<Part> All { get; } =
     [

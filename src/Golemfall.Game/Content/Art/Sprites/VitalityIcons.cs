@@ -7,17 +7,15 @@ namespace Golemfall.Game.Content.Art.Sprites;
 /// <summary>Vitality boosters: hearts, potions and a chest, richer as the booster grows.</summary>
 public static class VitalityIcons
 {
-    private static readonly Color Blood = Hex("#E8243C");
-    private static readonly Color Gold = Hex("#F2C14E");
 
-    public static void VitalHeart(Canvas2D c) => Heart(c, new Vector2(64f, 66f), 76f, Blood);
+    public static void VitalHeart(Canvas2D c) => Heart(c, new Vector2(64f, 66f), 76f, Ruby);
 
     public static void KingsBloodHeart(Canvas2D c)
     {
         var at = new Vector2(64f, 74f);
         c.FillCircle(at, 48f, Brush.Radial(at, 48f, Hex("#FF5A6E").WithAlpha(0.5f), Hex("#FF5A6E").WithAlpha(0f)));
         Heart(c, at, 70f, Hex("#A3001C"));
-        Motifs.Crown(c, new Vector2(64f, 30f), 44f, 22f, Gold, Hex("#E8243C"));
+        Motifs.Crown(c, new Vector2(64f, 30f), 44f, 22f, Gold, Ruby);
     }
 
     public static void VitalPotion(Canvas2D c) => Potion(c, new Vector2(64f, 76f), 26f, 20f, Hex("#7A4A2A"));
@@ -43,8 +41,8 @@ public static class VitalityIcons
         var cross = new Vector2(64f, 84f);
         c.FillRoundedRect(cross.X - 12f, cross.Y - 4.5f, 24f, 9f, 2f, Hex("#FFECEC"));
         c.FillRoundedRect(cross.X - 4.5f, cross.Y - 12f, 9f, 24f, 2f, Hex("#FFECEC"));
-        c.FillRoundedRect(cross.X - 10f, cross.Y - 2.5f, 20f, 5f, 1f, Blood);
-        c.FillRoundedRect(cross.X - 2.5f, cross.Y - 10f, 5f, 20f, 1f, Blood);
+        c.FillRoundedRect(cross.X - 10f, cross.Y - 2.5f, 20f, 5f, 1f, Ruby);
+        c.FillRoundedRect(cross.X - 2.5f, cross.Y - 10f, 5f, 20f, 1f, Ruby);
     }
 
     private static Vector2[] LidOutline()
