@@ -27,7 +27,7 @@ if (opened == null)
 using DataFolder folder = opened;
 
 runtime.Input.SystemLanguage = LanguageChoice.Resolve(options.Language);
-GameScenes.Register(runtime.Scenes);
+GameContent.Register(runtime);
 string scene = options.Scene ?? GameScenes.Opening;
 if (runtime.Scenes.IndexOf(scene) < 0)
 {
