@@ -10,6 +10,7 @@ public static class GameContent
     public static void Register(Runtime runtime)
     {
         GameScenes.Register(runtime.Scenes);
+        HeroTemplates.Register(runtime.Resources);
         GameSprites.Register(runtime.Resources);
         SoundBank.Register(runtime.Resources);
     }

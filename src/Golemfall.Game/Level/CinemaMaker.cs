@@ -1,0 +1,34 @@
+using Golemfall.Engine;
+using Golemfall.Game.Data;
+
+namespace Golemfall.Game.Level;
+
+public delegate void CinemaAction();
+
+/// <summary>
+/// The level's cinematic sequencer. Its events and flag are class-wide and outlive the scene, so every
+/// subscriber removes its handlers when its object goes.
+/// </summary>
+public sealed class CinemaMaker : LevelSingleton<CinemaMaker>
+{
+    /// <summary>True while a cinematic runs; the hero and the skills stand still.</summary>
+    public static bool onEvent;
+
+    public Transform? cinematicTarget;
+
+    public static event CinemaAction? onStartEvent;
+
+    public static event CinemaAction? onStartFinished;
+
+    // After every other first frame, so all handlers of the opening are subscribed before it starts.
+    public override int ExecutionOrder => 100;
+
+    /// <summary>Ends the opening; whoever ends it clears <see cref="onEvent"/> first.</summary>
+    public static void OnStartFinished() => onStartFinished?.Invoke();
+
+    protected override void Start()
+    {
+        onEvent = true;
+        onStartEvent?.Invoke();
+    }
+}
