@@ -60,8 +60,13 @@ public static class WindowHost
             runtime.BeginFrame(Raylib.GetFrameTime());
             bool last = runtime.QuitRequested || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
 
+            renderer.DrawOffscreen(runtime);
             Raylib.BeginDrawing();
             renderer.Draw(runtime);
+            if (ScreenCapture.TakeRequest(runtime) is { } asked)
+            {
+                Screenshot.Save(asked);
+            }
             if (last && options.ScreenshotPath != null)
             {
                 Screenshot.Save(options.ScreenshotPath);
