@@ -54,8 +54,9 @@ public sealed class ParticleRenderer : IDisposable
     private void Billboard(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color color)
     {
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(dot.Id);
         Rlgl.Begin(DrawMode.Quads);
+        // After Begin: a change of mode resets the batch's texture.
+        Rlgl.SetTexture(dot.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Corner(centre - right + up, 0f, 0f);
         Corner(centre - right - up, 0f, 1f);

@@ -29,8 +29,9 @@ public static class TrailStripRenderer
     {
         int count = trail.PositionCount;
         Rlgl.CheckRenderBatchLimit((count - 1) * 4);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
+        // After Begin: a change of mode resets the batch's texture.
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Edge(trail, 0, eye, now, out Vector3 leftA, out Vector3 rightA, out Raylib_cs.Color colorA);
         for (int i = 1; i < count; i++)
         {

@@ -11,8 +11,9 @@ public static class UIGeometry
     public static void Quad(in UISurface surface, uint texture, in SpriteUV map, Rect local, Rect uv, Raylib_cs.Color color)
     {
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
+        // After Begin: a change of mode resets the batch's texture.
+        Rlgl.SetTexture(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         surface.Vertex(new Vector2(local.XMin, local.YMax), map.At(new Vector2(uv.XMin, uv.YMax)));
         surface.Vertex(new Vector2(local.XMin, local.YMin), map.At(new Vector2(uv.XMin, uv.YMin)));
@@ -26,8 +27,9 @@ public static class UIGeometry
     public static void BeginTriangles(uint texture, Raylib_cs.Color color, int triangles)
     {
         Rlgl.CheckRenderBatchLimit(triangles * 3);
-        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
+        // After Begin: a change of mode resets the batch's texture.
+        Rlgl.SetTexture(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
     }
 

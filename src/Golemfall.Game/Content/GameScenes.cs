@@ -12,5 +12,6 @@ public static class GameScenes
     public static void Register(SceneLoader scenes)
     {
         scenes.Register(new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build));
+        scenes.Register(new SceneDefinition(GalleryScene.Name, GalleryScene.Build));
     }
 }
