@@ -44,13 +44,12 @@ public static class GalleryScene
         Shape("Turntable", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 1f), new Vector3(6.6f, 0.05f, 6.6f), Color.FromHex("#8C7B62"));
         Shape("Glass", PrimitiveShape.Box, new Vector3(4.6f, 1f, 1.5f), new Vector3(0.2f, 2f, 2.4f), Color.FromHex("#9FD8FF").WithAlpha(0.35f));
         BuildHeroes();
-        BuildEffects();
-        GalleryScreen.Build(BuildHeroCamera());
-
-        AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
+        ParticleSystem sparks = BuildEffects();
+        AudioSource music = new GameObject("Gallery Music").AddComponent<AudioSource>();
         music.Clip = Sounds.Music.Menu;
         music.Loop = true;
         music.Volume = 0.45f;
+        GalleryScreen.Build(BuildHeroCamera(), music, sparks);
     }
 
     private static void BuildHeroes()
@@ -91,11 +90,12 @@ public static class GalleryScene
         bar.FillAmount = health;
     }
 
-    private static void BuildEffects()
+    /// <summary>One effect of each kind on plinths behind the turntable; returns the sparks, which a button fires.</summary>
+    private static ParticleSystem BuildEffects()
     {
         float[] xs = { -6f, -3f, 0f, 3f, 6f };
         float z = 7f;
-        EffectPresets.Sparks(Spot("Sparks", new Vector3(xs[0], 1f, z)), loop: true);
+        ParticleSystem sparks = EffectPresets.Sparks(Spot("Sparks", new Vector3(xs[0], 1f, z)), loop: true);
         EffectPresets.Fire(Spot("Fire", new Vector3(xs[1], 0.4f, z)));
         EffectPresets.Frost(Spot("Frost", new Vector3(xs[2], 1.3f, z)));
         GameObject wand = Spot("Magic Trail", new Vector3(xs[3], 1.2f, z));
@@ -109,6 +109,7 @@ public static class GalleryScene
         {
             Shape("Plinth", PrimitiveShape.Cylinder, new Vector3(xs[i], 0.15f, z), new Vector3(1.2f, 0.15f, 1.2f), Color.FromHex("#6F6A66"));
         }
+        return sparks;
     }
 
     /// <summary>A second camera looking at the turntable, drawn into a texture the screen shows as a picture-in-picture.</summary>

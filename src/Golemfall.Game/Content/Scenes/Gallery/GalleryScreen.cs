@@ -19,7 +19,7 @@ public static class GalleryScreen
     private static readonly Color ButtonColor = Color.FromHex("#2F6FD6");
     private static readonly Vector2 ButtonSize = new(184f, 110f);
 
-    public static void Build(RenderTexture heroCamera)
+    public static void Build(RenderTexture heroCamera, AudioSource music, ParticleSystem sparks)
     {
         RectTransform root = RectTransform.Create("Gallery Canvas");
         root.GameObject.AddComponent<Canvas>();
@@ -30,7 +30,7 @@ public static class GalleryScreen
 
         RectTransform dragLayer = RectTransform.Create("Drag Layer", root);
         BuildInventory(root, dragLayer, clicks);
-        BuildControls(root, clicks);
+        BuildControls(root, clicks, music, sparks);
         BuildBars(root);
         BuildHeroCam(root, heroCamera);
         BuildVideo(root);
@@ -73,7 +73,7 @@ public static class GalleryScreen
         label.RaycastTarget = false;
     }
 
-    private static void BuildControls(RectTransform root, AudioSource clicks)
+    private static void BuildControls(RectTransform root, AudioSource clicks, AudioSource music, ParticleSystem sparks)
     {
         Image pad = Fill(root, "Joystick", Color.FromHex("#FFFFFF").WithAlpha(0.25f), GalleryArt.Disc);
         Anchor(pad.RectTransform, Vector2.Zero, new Vector2(80f, 80f), new Vector2(260f, 260f));
@@ -87,10 +87,8 @@ public static class GalleryScreen
         Anchor(row, new Vector2(0.5f, 0f), new Vector2(-300f, 60f), new Vector2(600f, 110f));
         HorizontalLayoutGroup layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 24f;
-        Button sparks = MakeButton(row, "Sparks!", clicks);
-        sparks.OnClick.AddListener(() => GameObject.Find("Sparks")?.GetComponent<ParticleSystem>()?.Emit(60));
-        Button music = MakeButton(row, "Music", clicks);
-        music.OnClick.AddListener(ToggleMusic);
+        MakeButton(row, "Sparks!", clicks).OnClick.AddListener(() => sparks.Emit(60));
+        MakeButton(row, "Music", clicks).OnClick.AddListener(() => ToggleMusic(music));
         Image hold = Fill(row, "Hold", Color.FromHex("#D6632F"), GalleryArt.Panel);
         hold.Type = ImageType.Sliced;
         hold.RectTransform.SizeDelta = ButtonSize;
@@ -102,12 +100,8 @@ public static class GalleryScreen
         readout.Label = holdLabel;
     }
 
-    private static void ToggleMusic()
+    private static void ToggleMusic(AudioSource music)
     {
-        if (GameObject.Find("Music")?.GetComponent<AudioSource>() is not { } music)
-        {
-            return;
-        }
         if (music.IsPaused)
         {
             music.UnPause();
