@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--bench-render]";
 
     public string? Scene { get; init; }
 
@@ -22,6 +22,9 @@ public sealed record LaunchOptions
 
     public bool Headless { get; init; }
 
+    /// <summary>Measures the renderer on the scene, with extra meshes and particles, against a bare Raylib loop.</summary>
+    public bool BenchRender { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The options, or null with <paramref name="error"/> saying what was wrong.</summary>
@@ -35,6 +38,11 @@ public sealed record LaunchOptions
             if (arg == "--headless")
             {
                 options = options with { Headless = true };
+                continue;
+            }
+            if (arg == "--bench-render")
+            {
+                options = options with { BenchRender = true };
                 continue;
             }
             if (i + 1 >= args.Count)
