@@ -36,14 +36,16 @@ public static class RenderBenchmark
             AddLoad(runtime);
             string assets = Path.Combine(AppContext.BaseDirectory, "assets");
             double game;
+            long allocated;
             using (var renderer = new FrameRenderer(assets))
             {
-                game = Measure(() => GameFrame(runtime, renderer));
+                game = Measure(() => GameFrame(runtime, renderer), out allocated);
             }
             using var bare = new BareScene(runtime);
-            double raw = Measure(bare.Frame);
+            double raw = Measure(bare.Frame, out _);
             Log.Info($"Render benchmark 1280x720, {bare.MeshCount} meshes and {bare.QuadCount} particles: " +
-                     $"game renderer {game:F1} fps, bare Raylib {raw:F1} fps, ratio {game / raw:F2}");
+                     $"game renderer {game:F1} fps ({allocated / MeasuredFrames} bytes allocated a frame), " +
+                     $"bare Raylib {raw:F1} fps, ratio {game / raw:F2}");
         }
         finally
         {
@@ -91,18 +93,21 @@ public static class RenderBenchmark
         runtime.EndFrame();
     }
 
-    private static double Measure(Action frame)
+    private static double Measure(Action frame, out long allocated)
     {
         for (int i = 0; i < WarmupFrames; i++)
         {
             frame();
         }
+        long before = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
         for (int i = 0; i < MeasuredFrames; i++)
         {
             frame();
         }
-        return MeasuredFrames / clock.Elapsed.TotalSeconds;
+        double fps = MeasuredFrames / clock.Elapsed.TotalSeconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        return fps;
     }
 
     /// <summary>The scene's meshes and particles frozen into plain Raylib draw calls: no engine, no lighting shader, no UI.</summary>

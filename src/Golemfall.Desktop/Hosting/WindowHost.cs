@@ -17,7 +17,8 @@ public static class WindowHost
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Golemfall");
+        (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
+        Raylib.InitWindow(width, height, "Golemfall");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The game window could not be opened (is there a display?)");

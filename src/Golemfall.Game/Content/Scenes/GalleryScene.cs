@@ -42,7 +42,8 @@ public static class GalleryScene
 
         Shape("Ground", PrimitiveShape.Plane, Vector3.Zero, new Vector3(4f, 1f, 4f), Color.FromHex("#4F7A3A"));
         Shape("Turntable", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 1f), new Vector3(6.6f, 0.05f, 6.6f), Color.FromHex("#8C7B62"));
-        Shape("Glass", PrimitiveShape.Box, new Vector3(4.6f, 1f, 1.5f), new Vector3(0.2f, 2f, 2.4f), Color.FromHex("#9FD8FF").WithAlpha(0.35f));
+        Shape("Glass", PrimitiveShape.Box, new Vector3(-3.7f, 1f, 2.2f), new Vector3(0.15f, 2f, 2.2f), Color.FromHex("#9FD8FF").WithAlpha(0.35f))
+            .Transform.EulerAngles = new Vector3(0f, -25f, 0f);
         BuildHeroes();
         ParticleSystem sparks = BuildEffects();
         AudioSource music = new GameObject("Gallery Music").AddComponent<AudioSource>();

@@ -15,6 +15,9 @@ public static class GalleryScreen
 
     public static readonly Color HeaderColor = Color.FromHex("#FFD24A");
 
+    public const string Hint = "Drag the <b>items</b> between slots, steer with the <b>joystick</b>, press the buttons " +
+                               "and hold the <color=#FF9A5C>orange</color> one. <size=22>Every click makes a sound.</size>";
+
     private static readonly Color SlotColor = Color.FromHex("#343A52");
     private static readonly Color ButtonColor = Color.FromHex("#2F6FD6");
     private static readonly Vector2 ButtonSize = new(184f, 110f);
@@ -27,6 +30,11 @@ public static class GalleryScreen
 
         Text title = Label(root, "Title", Title, 64f, Color.White);
         Place(title.RectTransform, new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -110f), new Vector2(0f, -20f));
+        Text hint = Label(root, "Hint", Hint, 28f, Color.FromHex("#F2F4FA"));
+        Anchor(hint.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -108f), new Vector2(820f, 80f));
+        hint.Wrap = true;
+        hint.Alignment = TextAnchor.UpperCenter;
+        hint.RaycastTarget = false;
 
         RectTransform dragLayer = RectTransform.Create("Drag Layer", root);
         BuildInventory(root, dragLayer, clicks);
@@ -139,7 +147,7 @@ public static class GalleryScreen
         Text readout = Label(panel, "Readout", "0%", 30f, Color.White);
         Anchor(readout.RectTransform, Vector2.Zero, new Vector2(30f, 40f), new Vector2(260f, 44f));
         Image dial = Fill(panel, "Dial", Color.FromHex("#4FC3FF"), GalleryArt.Disc);
-        Anchor(dial.RectTransform, new Vector2(1f, 0f), new Vector2(-170f, 25f), new Vector2(140f, 140f));
+        Anchor(dial.RectTransform, new Vector2(1f, 0f), new Vector2(-40f, 25f), new Vector2(140f, 140f));
         dial.Type = ImageType.Filled;
         dial.FillMethod = FillMethod.Radial360;
         dial.FillOrigin = 2;
