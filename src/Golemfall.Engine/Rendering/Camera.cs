@@ -53,6 +53,23 @@ public sealed class Camera : Behaviour
     /// </summary>
     public Ray ScreenPointToRay(Vector2 screenPixel) => ViewportPointToRay(screenPixel, PixelSize);
 
+    /// <summary>
+    /// Where a world point shows in the view: X, Y in pixels (y down from the top-left), Z its distance in front
+    /// of the camera along the view axis (negative behind it). The inverse of <see cref="ScreenPointToRay"/>.
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        Vector2 size = Vector2.Max(PixelSize, Vector2.One);
+        Transform view = Transform;
+        Vector3 relative = world - view.Position;
+        float depth = Vector3.Dot(relative, view.Forward);
+        float tanHalf = MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f);
+        float safeDepth = MathF.Abs(depth) < 1e-6f ? 1e-6f : depth;
+        float x = Vector3.Dot(relative, view.Right) / (safeDepth * tanHalf * size.X / size.Y);
+        float y = Vector3.Dot(relative, view.Up) / (safeDepth * tanHalf);
+        return new Vector3((x + 1f) * 0.5f * size.X, (1f - y) * 0.5f * size.Y, depth);
+    }
+
     /// <summary><see cref="ScreenPointToRay"/> for a view of the given pixel size.</summary>
     public Ray ViewportPointToRay(Vector2 pixel, Vector2 viewSize)
     {

@@ -49,6 +49,23 @@ public sealed class ScreenPointToRayTests : IDisposable
         AssertClose(expected, ray.Direction);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1600f, 900f)]
+    [InlineData(123f, 777f)]
+    public void A_point_along_a_pixel_s_ray_projects_back_onto_that_pixel(float x, float y)
+    {
+        camera.Transform.EulerAngles = new Vector3(20f, -70f, 5f);
+        Ray ray = camera.ScreenPointToRay(new Vector2(x, y));
+
+        Vector3 screen = camera.WorldToScreenPoint(ray.GetPoint(12f));
+
+        Assert.Equal(x, screen.X, 2);
+        Assert.Equal(y, screen.Y, 2);
+        Assert.True(screen.Z > 12f * MathF.Cos(MathF.PI / 3f));
+        Assert.True(camera.WorldToScreenPoint(camera.Transform.Position - camera.Transform.Forward).Z < 0f);
+    }
+
     [Fact]
     public void A_camera_drawing_into_a_texture_measures_pixels_in_the_texture()
     {
