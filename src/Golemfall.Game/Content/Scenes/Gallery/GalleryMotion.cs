@@ -66,3 +66,16 @@ public sealed class Orbit : Behaviour
         Transform.Position = Centre + new Vector3(MathF.Cos(a) * Radius, 0.3f * MathF.Sin(a * 2f), MathF.Sin(a) * Radius);
     }
 }
+
+/// <summary>Turns a UI element about its pivot and breathes its size: rotation and scale of rect transforms on show.</summary>
+public sealed class Spin : Behaviour
+{
+    public float DegreesPerSecond { get; set; } = 90f;
+
+    protected override void Update()
+    {
+        float t = Time.GameTime;
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, t * DegreesPerSecond * MathF.PI / 180f);
+        Transform.LocalScale = new Vector3(1f + 0.15f * MathF.Sin(t * 3f));
+    }
+}

@@ -51,6 +51,11 @@ public static class GalleryScreen
     {
         RectTransform panel = Panel(root, "Inventory", new Vector2(0f, 1f), new Vector2(40f, -140f), new Vector2(460f, 400f));
         Header(panel, "Inventory");
+        Image gem = Fill(panel, "Spinning Gem", Color.FromHex("#8E6BFF"));
+        gem.RaycastTarget = false;
+        Anchor(gem.RectTransform, Vector2.One, new Vector2(-50f, -46f), new Vector2(34f, 34f));
+        gem.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        gem.GameObject.AddComponent<Spin>();
         RectTransform grid = RectTransform.Create("Slots", panel);
         Place(grid, Vector2.Zero, Vector2.One, new Vector2(30f, 30f), new Vector2(-30f, -90f));
         GridLayoutGroup layout = grid.GameObject.AddComponent<GridLayoutGroup>();
