@@ -21,6 +21,9 @@ public static class RenderBenchmark
     private const int MeasuredFrames = 300;
     private const float FrameTime = 1f / 60f;
 
+    /// <summary>Bytes allocated inside the renderer alone, apart from the frame's game logic.</summary>
+    private static long drawingAllocated;
+
     public static int Run(Runtime runtime)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -40,11 +43,17 @@ public static class RenderBenchmark
             using (var renderer = new FrameRenderer(assets))
             {
                 game = Measure(() => GameFrame(runtime, renderer), out allocated);
+                drawingAllocated = 0;
+                for (int i = 0; i < MeasuredFrames; i++)
+                {
+                    GameFrame(runtime, renderer);
+                }
             }
             using var bare = new BareScene(runtime);
             double raw = Measure(bare.Frame, out _);
             Log.Info($"Render benchmark 1280x720, {bare.MeshCount} meshes and {bare.QuadCount} particles: " +
-                     $"game renderer {game:F1} fps ({allocated / MeasuredFrames} bytes allocated a frame), " +
+                     $"game renderer {game:F1} fps ({allocated} bytes allocated in {MeasuredFrames} frames, " +
+                     $"{drawingAllocated} of them while drawing), " +
                      $"bare Raylib {raw:F1} fps, ratio {game / raw:F2}");
         }
         finally
@@ -86,10 +95,12 @@ public static class RenderBenchmark
     {
         UISystem.For(runtime).ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         runtime.BeginFrame(FrameTime);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         renderer.DrawOffscreen(runtime);
         Raylib.BeginDrawing();
         renderer.Draw(runtime);
         Raylib.EndDrawing();
+        drawingAllocated += GC.GetAllocatedBytesForCurrentThread() - before;
         runtime.EndFrame();
     }
 
