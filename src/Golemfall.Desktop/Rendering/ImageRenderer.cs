@@ -12,9 +12,6 @@ namespace Golemfall.Desktop.Rendering;
 /// </summary>
 public sealed class ImageRenderer
 {
-    /// <summary>Largest angle one triangle of a radial fill spans.</summary>
-    private const float RadialStepDegrees = 6f;
-
     private readonly GpuTextures textures;
 
     public ImageRenderer(GpuTextures textures)
@@ -92,61 +89,17 @@ public sealed class ImageRenderer
     /// <summary>A fan from the centre over the filled part of a turn, its rim on the rect's edge.</summary>
     private static void DrawRadial(Image image, in UISurface surface, uint texture, in SpriteUV map, Rect rect, Raylib_cs.Color color)
     {
-        float sweep = image.FillAmount * 360f;
-        if (sweep <= 0f)
+        Span<Vector2> rim = stackalloc Vector2[RadialFan.MaxPoints];
+        int count = RadialFan.Build(rect, image.FillAmount, image.FillOrigin, image.FillClockwise, rim);
+        if (count < 2)
         {
             return;
         }
-        float start = StartAngle(image.FillOrigin);
-        float direction = image.FillClockwise ? -1f : 1f;
-        int steps = (int)MathF.Ceiling(sweep / RadialStepDegrees);
-        // Corners get their own rim points so the edges of the rect stay straight and filled.
-        float cornerAngle = MathF.Atan2(rect.Height, rect.Width) * 180f / MathF.PI;
-        Span<float> corners = stackalloc float[] { cornerAngle, 180f - cornerAngle, 180f + cornerAngle, 360f - cornerAngle };
-        Vector2 centre = rect.Center;
-        UIGeometry.BeginTriangles(texture, color, steps + corners.Length);
-        float done = 0f;
-        Vector2 previous = RimPoint(rect, start);
-        while (done < sweep)
+        UIGeometry.BeginTriangles(texture, color, count - 1);
+        for (int i = 1; i < count; i++)
         {
-            float next = MathF.Min(sweep, done + RadialStepDegrees);
-            foreach (float corner in corners)
-            {
-                float offset = Wrap(direction * (corner - start));
-                if (offset > done + 1e-3f && offset < next)
-                {
-                    next = offset;
-                }
-            }
-            Vector2 point = RimPoint(rect, start + direction * next);
-            UIGeometry.Triangle(surface, map, rect, centre, previous, point);
-            previous = point;
-            done = next;
+            UIGeometry.Triangle(surface, map, rect, rect.Center, rim[i - 1], rim[i]);
         }
         UIGeometry.EndTriangles();
-    }
-
-    private static float StartAngle(int origin) => origin switch
-    {
-        1 => 0f,
-        2 => 90f,
-        3 => 180f,
-        _ => 270f,
-    };
-
-    private static float Wrap(float degrees)
-    {
-        float wrapped = degrees % 360f;
-        return wrapped < 0f ? wrapped + 360f : wrapped;
-    }
-
-    /// <summary>Where a ray from the rect's centre at an angle (degrees, counter-clockwise from +x) leaves the rect.</summary>
-    private static Vector2 RimPoint(Rect rect, float degrees)
-    {
-        float radians = degrees * MathF.PI / 180f;
-        var d = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
-        Vector2 half = rect.Size * 0.5f;
-        float reach = MathF.Max(MathF.Abs(d.X) / MathF.Max(half.X, 1e-6f), MathF.Abs(d.Y) / MathF.Max(half.Y, 1e-6f));
-        return rect.Center + d / reach;
     }
 }
