@@ -50,6 +50,7 @@ public sealed class TextLayout
             float size = run.Size ?? text.FontSize;
             Engine.Color color = (run.Color ?? text.Color) * text.Tint;
             bool bold = (run.Style & FontStyle.Bold) != 0;
+            bool italic = (run.Style & FontStyle.Italic) != 0;
             foreach (Rune rune in run.Text.AsSpan().EnumerateRunes())
             {
                 if (rune.Value == '\n')
@@ -72,7 +73,7 @@ public sealed class TextLayout
                 {
                     lastSpace = glyphs.Count;
                 }
-                glyphs.Add(new PlacedGlyph(font, index, codepoint, x, size, color, bold));
+                glyphs.Add(new PlacedGlyph(font, index, codepoint, x, size, color, bold, italic));
                 x += advance;
             }
         }
@@ -145,8 +146,8 @@ public sealed class TextLayout
     }
 }
 
-/// <summary>One glyph of a laid-out label: its font and index, where its line starts it, its size, colour and weight.</summary>
-public readonly record struct PlacedGlyph(Font Font, int Index, int Codepoint, float X, float Size, Engine.Color Color, bool Bold);
+/// <summary>One glyph of a laid-out label: its font and index, where its line starts it, its size, colour and style.</summary>
+public readonly record struct PlacedGlyph(Font Font, int Index, int Codepoint, float X, float Size, Engine.Color Color, bool Bold, bool Italic);
 
 /// <summary>Glyphs [Start, End) of a label on one line, the line's width and its tallest glyph's size.</summary>
 public readonly record struct TextLine(int Start, int End, float Width, float Size);

@@ -8,10 +8,13 @@ namespace Golemfall.Desktop.Rendering;
 /// <summary>
 /// Draws labels as glyph quads in the element's own units, so texts rotate and scale with their rect and
 /// also stand in world-space canvases. Each character comes from the first bundled font that has it, so one
-/// line may mix Latin and Chinese; bold runs are struck twice, a hair apart.
+/// line may mix Latin and Chinese; bold runs are struck twice, a hair apart, and italic ones slanted.
 /// </summary>
 public sealed class TextRenderer : IDisposable
 {
+    /// <summary>How far an italic glyph's top leans right, per unit of its height.</summary>
+    private const float ItalicSlant = 0.2f;
+
     private readonly GlyphFonts fonts;
     private readonly TextLayout layout;
 
@@ -82,7 +85,8 @@ public sealed class TextRenderer : IDisposable
         var map = new SpriteUV(
             new Vector2((source.X - pad) / textureWidth, (source.Y + source.Height + pad) / textureHeight),
             new Vector2((source.Width + 2f * pad) / textureWidth, -(source.Height + 2f * pad) / textureHeight));
-        UIGeometry.Quad(surface, font.Texture.Id, map, new Rect(left, top - height, width, height), new Rect(0f, 0f, 1f, 1f), ink);
+        float slant = glyph.Italic ? height * ItalicSlant : 0f;
+        UIGeometry.Quad(surface, font.Texture.Id, map, new Rect(left, top - height, width, height), new Rect(0f, 0f, 1f, 1f), ink, slant);
     }
 
     public void Dispose() => fonts.Dispose();

@@ -7,18 +7,22 @@ namespace Golemfall.Desktop.Rendering;
 /// <summary>Textured, coloured quads and fans in an element's own units, sent through rlgl's batch.</summary>
 public static class UIGeometry
 {
-    /// <summary>A quad over <paramref name="local"/> showing the part <paramref name="uv"/> (fractions) of the sprite.</summary>
-    public static void Quad(in UISurface surface, uint texture, in SpriteUV map, Rect local, Rect uv, Raylib_cs.Color color)
+    /// <summary>
+    /// A quad over <paramref name="local"/> showing the part <paramref name="uv"/> (fractions) of the sprite; a
+    /// <paramref name="topShift"/> slants it by moving the top edge sideways (italic glyphs).
+    /// </summary>
+    public static void Quad(in UISurface surface, uint texture, in SpriteUV map, Rect local, Rect uv, Raylib_cs.Color color,
+        float topShift = 0f)
     {
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
         // After Begin: a change of mode resets the batch's texture.
         Rlgl.SetTexture(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        surface.Vertex(new Vector2(local.XMin, local.YMax), map.At(new Vector2(uv.XMin, uv.YMax)));
+        surface.Vertex(new Vector2(local.XMin + topShift, local.YMax), map.At(new Vector2(uv.XMin, uv.YMax)));
         surface.Vertex(new Vector2(local.XMin, local.YMin), map.At(new Vector2(uv.XMin, uv.YMin)));
         surface.Vertex(new Vector2(local.XMax, local.YMin), map.At(new Vector2(uv.XMax, uv.YMin)));
-        surface.Vertex(new Vector2(local.XMax, local.YMax), map.At(new Vector2(uv.XMax, uv.YMax)));
+        surface.Vertex(new Vector2(local.XMax + topShift, local.YMax), map.At(new Vector2(uv.XMax, uv.YMax)));
         Rlgl.End();
         Rlgl.SetTexture(0);
     }

@@ -16,7 +16,7 @@ public static class GalleryScreen
     public static readonly Color HeaderColor = Color.FromHex("#FFD24A");
 
     public const string Hint = "Drag the <b>items</b> between slots, steer with the <b>joystick</b>, press the buttons " +
-                               "and hold the <color=#FF9A5C>orange</color> one. <size=22>Every click makes a sound.</size>";
+                               "and hold the <color=#FF9A5C>orange</color> one. <size=22><i>Every click makes a sound.</i></size>";
 
     private static readonly Color SlotColor = Color.FromHex("#343A52");
     private static readonly Color ButtonColor = Color.FromHex("#2F6FD6");
