@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--bench-render]";
 
     public string? Scene { get; init; }
 
@@ -21,6 +21,12 @@ public sealed record LaunchOptions
     public string? Language { get; init; }
 
     public bool Headless { get; init; }
+
+    /// <summary>The window's size at start, in pixels; the player may resize it afterwards.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>Measures the renderer on the scene, with extra meshes and particles, against a bare Raylib loop.</summary>
+    public bool BenchRender { get; init; }
 
     public int Seed { get; init; } = 1;
 
@@ -38,6 +44,11 @@ public sealed record LaunchOptions
             if (arg == "--headless")
             {
                 options = options with { Headless = true };
+                continue;
+            }
+            if (arg == "--bench-render")
+            {
+                options = options with { BenchRender = true };
                 continue;
             }
             if (i + 1 >= args.Count)
@@ -63,6 +74,9 @@ public sealed record LaunchOptions
                 case "--lang" when LanguageChoice.FromCode(value) != null:
                     options = options with { Language = value };
                     break;
+                case "--window" when TryParseSize(value, out (int Width, int Height) size):
+                    options = options with { WindowSize = size };
+                    break;
                 case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
                     options = options with { Seed = seed };
                     break;
@@ -70,13 +84,29 @@ public sealed record LaunchOptions
                     options = options with { Mode = value };
                     break;
                 default:
-                    error = arg is "--exit-after" or "--lang" or "--seed" or "--mode"
+                    error = arg is "--exit-after" or "--lang" or "--seed" or "--mode" or "--window"
                         ? $"Bad value '{value}' for {arg}"
                         : $"Unknown argument {arg}";
                     return null;
             }
         }
         return options;
+    }
+
+    /// <summary>"1280x720"; each side from 320 to 7680 pixels.</summary>
+    private static bool TryParseSize(string text, out (int Width, int Height) size)
+    {
+        size = default;
+        int x = text.IndexOf('x', StringComparison.Ordinal);
+        if (x <= 0 ||
+            !int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out int width) ||
+            !int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int height) ||
+            width is < 320 or > 7680 || height is < 320 or > 7680)
+        {
+            return false;
+        }
+        size = (width, height);
+        return true;
     }
 
     private static bool TryParseSeconds(string text, out float seconds) =>

@@ -47,7 +47,9 @@ int exitCode;
 try
 {
     runtime.Scenes.LoadNow(scene);
-    exitCode = options.Headless ? HeadlessRun.Run(runtime, options) : WindowHost.Run(runtime, options);
+    exitCode = options.BenchRender ? RenderBenchmark.Run(runtime)
+        : options.Headless ? HeadlessRun.Run(runtime, options)
+        : WindowHost.Run(runtime, options);
 }
 catch (Exception e)
 {

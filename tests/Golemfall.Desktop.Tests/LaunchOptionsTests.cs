@@ -10,7 +10,7 @@ public sealed class LaunchOptionsTests
     {
         LaunchOptions? options = LaunchOptions.Parse(
             ["--scene", "Level3", "--exit-after", "2.5", "--screenshot", "out/a.png", "--data-dir", "d", "--lang", "zh",
-                "--headless", "--seed", "-7", "--mode", "boss"], out string? error);
+                "--headless", "--seed", "-7", "--mode", "boss", "--window", "800x600", "--bench-render"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -22,6 +22,8 @@ public sealed class LaunchOptionsTests
         Assert.True(options.Headless);
         Assert.Equal(-7, options.Seed);
         Assert.Equal("boss", options.Mode);
+        Assert.Equal((800, 600), options.WindowSize);
+        Assert.True(options.BenchRender);
     }
 
     [Fact]
@@ -38,6 +40,9 @@ public sealed class LaunchOptionsTests
     [InlineData("Bad value 'de' for --lang", "--lang", "de")]
     [InlineData("Bad value '1.5' for --seed", "--seed", "1.5")]
     [InlineData("Bad value 'fast' for --mode", "--mode", "fast")]
+    [InlineData("Bad value '800' for --window", "--window", "800")]
+    [InlineData("Bad value '100x600' for --window", "--window", "100x600")]
+    [InlineData("Bad value '800x-600' for --window", "--window", "800x-600")]
     [InlineData("Unknown argument --fullscreen", "--fullscreen", "yes")]
     [InlineData("Unknown argument stray", "stray")]
     public void Bad_arguments_are_refused_with_a_reason(string reason, params string[] args)

@@ -49,6 +49,25 @@ public static class ScreenshotAnalysis
         return (pixels, mostRuns);
     }
 
+    /// <summary>How many pixels of a box (x0..x1, y0..y1 exclusive) pass a test.</summary>
+    public static int Count(PngImage image, (int X0, int Y0, int X1, int Y1) box, Func<(byte R, byte G, byte B), bool> test)
+    {
+        int count = 0;
+        for (int y = box.Y0; y < box.Y1; y++)
+        {
+            for (int x = box.X0; x < box.X1; x++)
+            {
+                if (test(image.Pixel(x, y)))
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+
+    public static bool Near((byte R, byte G, byte B) pixel, Color ink, int tolerance) => Matches(pixel, ink, tolerance);
+
     private static bool Matches((byte R, byte G, byte B) pixel, Color ink, int tolerance) =>
         Math.Abs(pixel.R - ink.R * 255f) <= tolerance &&
         Math.Abs(pixel.G - ink.G * 255f) <= tolerance &&

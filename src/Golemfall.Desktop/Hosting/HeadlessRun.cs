@@ -17,6 +17,10 @@ public static class HeadlessRun
         while (!runtime.QuitRequested && !RunClock.IsOver(runtime, options))
         {
             host.Frame();
+            if (ScreenCapture.TakeRequest(runtime) is { } asked)
+            {
+                Log.Info($"A headless run draws nothing, so it cannot capture {asked}");
+            }
         }
         return 0;
     }

@@ -17,7 +17,8 @@ public static class WindowHost
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Golemfall");
+        (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
+        Raylib.InitWindow(width, height, "Golemfall");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The game window could not be opened (is there a display?)");
@@ -60,8 +61,13 @@ public static class WindowHost
             runtime.BeginFrame(Raylib.GetFrameTime());
             bool last = runtime.QuitRequested || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
 
+            renderer.DrawOffscreen(runtime);
             Raylib.BeginDrawing();
             renderer.Draw(runtime);
+            if (ScreenCapture.TakeRequest(runtime) is { } asked)
+            {
+                Screenshot.Save(asked);
+            }
             if (last && options.ScreenshotPath != null)
             {
                 Screenshot.Save(options.ScreenshotPath);

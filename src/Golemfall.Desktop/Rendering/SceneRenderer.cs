@@ -5,7 +5,11 @@ using EngineCamera = Golemfall.Engine.Camera;
 
 namespace Golemfall.Desktop.Rendering;
 
-/// <summary>Draws every live mesh of the scene through the main camera with the lit shader.</summary>
+/// <summary>
+/// Draws the 3D view of every live camera: cameras with a target texture into it first, then the main camera
+/// to the window. A view is lit meshes, blob shadows, see-through meshes back to front, particles, trails
+/// and world-space canvases.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color NoCameraColor = new(24, 24, 28, 255);
@@ -15,12 +19,36 @@ public sealed class SceneRenderer : IDisposable
     private readonly BlobShadowShader shadowShader;
     private readonly List<MeshRenderer> visible = new();
     private readonly List<BlobShadow> shadows = new();
+    private readonly List<TrailRenderer> trails = new();
+    private readonly List<MeshRenderer> seeThrough = new();
+    private readonly FarthestFirst farthestFirst = new();
+    private readonly ParticleRenderer particles = new();
+    private readonly GpuTextures textures;
+    private readonly UIRenderer ui;
     private bool reportedNoCamera;
 
-    public SceneRenderer(string shaderDirectory)
+    public SceneRenderer(string shaderDirectory, GpuTextures textures, UIRenderer ui)
     {
         shader = new LitShader(shaderDirectory);
         shadowShader = new BlobShadowShader(shaderDirectory);
+        this.textures = textures;
+        this.ui = ui;
+    }
+
+    /// <summary>Views into render textures; call before the window's frame starts.</summary>
+    public void DrawTextureTargets(Runtime runtime)
+    {
+        IReadOnlyList<EngineCamera> cameras = EngineCamera.AllOf(runtime);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is { } target && cameras[i].IsActiveAndEnabled)
+            {
+                Raylib.BeginTextureMode(textures.Target(target));
+                DrawView(runtime, cameras[i], target.Width, target.Height);
+                Raylib.EndTextureMode();
+                target.MarkRendered();
+            }
+        }
     }
 
     public void Draw(Runtime runtime, int width, int height)
@@ -37,6 +65,11 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         reportedNoCamera = false;
+        DrawView(runtime, camera, width, height);
+    }
+
+    private void DrawView(Runtime runtime, EngineCamera camera, int width, int height)
+    {
         DrawSky(camera.BackgroundColor, width, height);
 
         Engine.Transform view = camera.Transform;
@@ -53,12 +86,16 @@ public sealed class SceneRenderer : IDisposable
             settings, camera.BackgroundColor);
         shadowShader.SetScene(eye, settings);
         // Opaque first, then shadows on the ground, then see-through surfaces blended over both.
-        DrawPass(transparent: false);
+        DrawOpaque();
         DrawShadows();
-        DrawPass(transparent: true);
+        DrawSeeThrough(eye);
+        particles.Draw(runtime, RaylibSpace.Direction(view.Right), RaylibSpace.Direction(view.Up));
+        TrailStripRenderer.Draw(trails, eye, (float)runtime.Clock.Time);
+        ui.DrawWorld(runtime);
         Raylib.EndMode3D();
         visible.Clear();
         shadows.Clear();
+        trails.Clear();
     }
 
     /// <summary>A vertical gradient that ends in the fog colour at the horizon.</summary>
@@ -83,6 +120,7 @@ public sealed class SceneRenderer : IDisposable
             }
             obj.GetComponents(visible);
             obj.GetComponents(shadows);
+            obj.GetComponents(trails);
             if (light == null && obj.GetComponent<Light>() is { IsActiveAndEnabled: true } found)
             {
                 light = found;
@@ -90,20 +128,43 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawPass(bool transparent)
+    private void DrawOpaque()
     {
         foreach (MeshRenderer renderer in visible)
         {
-            if (!renderer.IsActiveAndEnabled || (renderer.Material.Color.A < 1f) != transparent)
+            if (renderer.IsActiveAndEnabled)
             {
-                continue;
+                if (renderer.Material.Color.A < 1f)
+                {
+                    seeThrough.Add(renderer);
+                }
+                else
+                {
+                    DrawMesh(renderer);
+                }
             }
-            shader.SetSurface(renderer.Material);
-            Matrix4x4 world = renderer.Transform.LocalToWorld;
-            foreach (MeshPart part in meshes.Parts(renderer.Shape))
-            {
-                Raylib.DrawMesh(part.Mesh, shader.Material, RaylibSpace.World(part.LocalOffset * world));
-            }
+        }
+    }
+
+    /// <summary>Blended surfaces from the farthest in, each over what lies behind it.</summary>
+    private void DrawSeeThrough(Vector3 eye)
+    {
+        farthestFirst.Eye = eye;
+        seeThrough.Sort(farthestFirst);
+        foreach (MeshRenderer renderer in seeThrough)
+        {
+            DrawMesh(renderer);
+        }
+        seeThrough.Clear();
+    }
+
+    private void DrawMesh(MeshRenderer renderer)
+    {
+        shader.SetSurface(renderer.Material);
+        Matrix4x4 world = renderer.Transform.LocalToWorld;
+        foreach (MeshPart part in meshes.Parts(renderer.Shape))
+        {
+            Raylib.DrawMesh(part.Mesh, shader.Material, RaylibSpace.World(part.LocalOffset * world));
         }
     }
 
@@ -129,8 +190,20 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        particles.Dispose();
         meshes.Dispose();
         shadowShader.Dispose();
         shader.Dispose();
     }
+}
+
+/// <summary>Orders meshes by distance from the eye (in Raylib space), farthest first.</summary>
+internal sealed class FarthestFirst : IComparer<MeshRenderer>
+{
+    public Vector3 Eye { get; set; }
+
+    public int Compare(MeshRenderer? a, MeshRenderer? b) => Distance(b).CompareTo(Distance(a));
+
+    private float Distance(MeshRenderer? renderer) =>
+        renderer == null ? 0f : Vector3.DistanceSquared(Eye, RaylibSpace.Point(renderer.Transform.Position));
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Raylib_cs;
@@ -7,111 +6,87 @@ using Raylib_cs;
 namespace Golemfall.Desktop.Rendering;
 
 /// <summary>
-/// Draws the screen-space texts over the scene, scaled from the reference canvas to the window. Each
-/// character comes from the first bundled font that has it, so one line may mix Latin and Chinese.
+/// Draws labels as glyph quads in the element's own units, so texts rotate and scale with their rect and
+/// also stand in world-space canvases. Each character comes from the first bundled font that has it, so one
+/// line may mix Latin and Chinese; bold runs are struck twice, a hair apart, and italic ones slanted.
 /// </summary>
 public sealed class TextRenderer : IDisposable
 {
-    private const float LineSpacing = 1.25f;
-    private const int MissingGlyphStandIn = '?';
+    /// <summary>How far an italic glyph's top leans right, per unit of its height.</summary>
+    private const float ItalicSlant = 0.2f;
 
     private readonly GlyphFonts fonts;
-    private readonly HashSet<int> reportedMissing = new();
+    private readonly TextLayout layout;
 
     public TextRenderer(string fontDirectory)
     {
         fonts = new GlyphFonts(fontDirectory);
+        layout = new TextLayout(fonts);
     }
 
-    /// <summary>Draws a label inside its rect on screen, placed by its alignment; alpha comes from its canvas groups.</summary>
-    public void Draw(Text text, Canvas canvas, float alpha)
+    /// <summary>Draws a label inside its rect, placed by its alignment; alpha comes from its canvas groups.</summary>
+    public void Draw(Text text, in UISurface surface, float alpha)
     {
-        float size = text.FontSize * canvas.ScaleFactor;
-        Engine.Rect rect = canvas.CanvasToScreenRect(text.RectTransform.CanvasRect);
-        ReadOnlySpan<char> content = text.Content;
-        Vector2 block = Measure(content, size);
+        Rect rect = text.RectTransform.Rect;
+        layout.Build(text, rect.Width);
         Vector2 fraction = ReferenceCanvas.Fraction(text.Alignment);
-        var topLeft = new Vector2(rect.X + fraction.X * (rect.Width - block.X), rect.Y + fraction.Y * (rect.Height - block.Y));
+        var topLeft = new Vector2(rect.X + fraction.X * (rect.Width - layout.Width), rect.YMax - fraction.Y * (rect.Height - layout.Height));
+        float pixel = surface.PixelSize;
         if (text.ShadowColor.A > 0f)
         {
-            Vector2 drop = new Vector2(1f, 1f) * MathF.Max(1f, size * 0.05f);
-            Engine.Color shadow = text.ShadowColor;
-            DrawBlock(content, topLeft + drop, block.X, fraction.X, size, ColorConversion.ToRaylib(shadow.WithAlpha(shadow.A * alpha)));
+            float drop = MathF.Max(pixel, text.FontSize * 0.05f);
+            DrawGlyphs(surface, topLeft + new Vector2(drop, -drop), fraction.X, pixel, text.ShadowColor, alpha);
         }
-        Engine.Color color = text.DrawColor;
-        DrawBlock(content, topLeft, block.X, fraction.X, size, ColorConversion.ToRaylib(color.WithAlpha(color.A * alpha)));
+        DrawGlyphs(surface, topLeft, fraction.X, pixel, null, alpha);
     }
 
-    /// <summary>Width of the widest line and height of all lines, in screen pixels.</summary>
-    private Vector2 Measure(ReadOnlySpan<char> content, float size)
+    private void DrawGlyphs(in UISurface surface, Vector2 topLeft, float alignX, float pixel, Engine.Color? only, float alpha)
     {
-        float widest = 0f;
-        int lines = 0;
-        foreach (Range line in content.Split('\n'))
+        ReadOnlySpan<PlacedGlyph> glyphs = layout.Glyphs;
+        float top = topLeft.Y;
+        foreach (TextLine line in layout.Lines)
         {
-            widest = MathF.Max(widest, LineWidth(content[line], size));
-            lines++;
-        }
-        return new Vector2(widest, lines * size * LineSpacing);
-    }
-
-    private void DrawBlock(ReadOnlySpan<char> content, Vector2 topLeft, float blockWidth, float alignX, float size,
-        Raylib_cs.Color color)
-    {
-        float y = topLeft.Y;
-        foreach (Range range in content.Split('\n'))
-        {
-            ReadOnlySpan<char> line = content[range];
-            float x = topLeft.X + (blockWidth - LineWidth(line, size)) * alignX;
-            foreach (Rune rune in line.EnumerateRunes())
+            float left = topLeft.X + (layout.Width - line.Width) * alignX;
+            for (int i = line.Start; i < line.End; i++)
             {
-                Font font = Glyph(rune.Value, out int index, out int codepoint);
-                if (index >= 0)
+                PlacedGlyph glyph = glyphs[i];
+                Engine.Color color = only ?? glyph.Color;
+                Raylib_cs.Color ink = ColorConversion.ToRaylib(color.WithAlpha(color.A * alpha));
+                // Smaller runs sit on the line's baseline rather than hanging from its top.
+                float glyphTop = top - (line.Size - glyph.Size) * 0.8f;
+                var origin = new Vector2(left + glyph.X, glyphTop);
+                DrawGlyph(surface, glyph, origin, ink);
+                if (glyph.Bold)
                 {
-                    Raylib.DrawTextCodepoint(font, codepoint, new Vector2(x, y), size, color);
-                    x += Advance(font, index, size);
+                    DrawGlyph(surface, glyph, origin + new Vector2(MathF.Max(pixel, glyph.Size * 0.03f), 0f), ink);
                 }
             }
-            y += size * LineSpacing;
+            top -= line.Size * TextLayout.LineSpacing;
         }
     }
 
-    private float LineWidth(ReadOnlySpan<char> line, float size)
+    private static unsafe void DrawGlyph(in UISurface surface, in PlacedGlyph glyph, Vector2 topLeft, Raylib_cs.Color ink)
     {
-        float width = 0f;
-        foreach (Rune rune in line.EnumerateRunes())
+        Font font = glyph.Font;
+        Rectangle source = font.Recs[glyph.Index];
+        GlyphInfo info = font.Glyphs[glyph.Index];
+        if (source.Width <= 0f || source.Height <= 0f)
         {
-            Font font = Glyph(rune.Value, out int index, out _);
-            if (index >= 0)
-            {
-                width += Advance(font, index, size);
-            }
+            return;
         }
-        return width;
-    }
-
-    /// <summary>The font and glyph for a character; a character no font has is reported once and shown as '?'.</summary>
-    private Font Glyph(int codepoint, out int index, out int drawn)
-    {
-        if (fonts.TryFind(codepoint, out Font font, out index))
-        {
-            drawn = codepoint;
-            return font;
-        }
-        if (reportedMissing.Add(codepoint))
-        {
-            Log.Info($"No bundled font has the character U+{codepoint:X4}; run tools/make-cjk-subset.sh");
-        }
-        drawn = MissingGlyphStandIn;
-        fonts.TryFind(MissingGlyphStandIn, out font, out index);
-        return font;
-    }
-
-    private static unsafe float Advance(Font font, int index, float size)
-    {
-        GlyphInfo glyph = font.Glyphs[index];
-        float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[index].Width;
-        return advance * size / font.BaseSize;
+        float pad = font.GlyphPadding;
+        float scale = TextLayout.Scale(font, glyph.Size);
+        float left = topLeft.X + (info.OffsetX - pad) * scale;
+        float top = topLeft.Y - (info.OffsetY - pad) * scale;
+        float width = (source.Width + 2f * pad) * scale;
+        float height = (source.Height + 2f * pad) * scale;
+        float textureWidth = font.Texture.Width;
+        float textureHeight = font.Texture.Height;
+        var map = new SpriteUV(
+            new Vector2((source.X - pad) / textureWidth, (source.Y + source.Height + pad) / textureHeight),
+            new Vector2((source.Width + 2f * pad) / textureWidth, -(source.Height + 2f * pad) / textureHeight));
+        float slant = glyph.Italic ? height * ItalicSlant : 0f;
+        UIGeometry.Quad(surface, font.Texture.Id, map, new Rect(left, top - height, width, height), new Rect(0f, 0f, 1f, 1f), ink, slant);
     }
 
     public void Dispose() => fonts.Dispose();

@@ -8,7 +8,7 @@ namespace Golemfall.Engine;
 /// </summary>
 public sealed class Sprite
 {
-    public Sprite(Texture2D texture, Rect rect, Vector4 border = default, string name = "")
+    public Sprite(Texture texture, Rect rect, Vector4 border = default, string name = "")
     {
         Texture = texture;
         Rect = rect;
@@ -17,12 +17,12 @@ public sealed class Sprite
     }
 
     /// <summary>A sprite covering the whole texture.</summary>
-    public Sprite(Texture2D texture, string name = "")
+    public Sprite(Texture texture, string name = "")
         : this(texture, new Rect(0f, 0f, texture.Width, texture.Height), default, name.Length > 0 ? name : texture.Name)
     {
     }
 
-    public Texture2D Texture { get; }
+    public Texture Texture { get; }
 
     public Rect Rect { get; }
 

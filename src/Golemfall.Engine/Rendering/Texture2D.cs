@@ -4,21 +4,13 @@ namespace Golemfall.Engine;
 /// RGBA pixels, 4 bytes each, row 0 at the top. Content code paints icons into these; a host uploads a texture
 /// again whenever <see cref="Version"/> has moved on since its last upload.
 /// </summary>
-public sealed class Texture2D
+public sealed class Texture2D : Texture
 {
     public Texture2D(int width, int height, string name = "")
+        : base(width, height, name)
     {
-        Width = Math.Max(1, width);
-        Height = Math.Max(1, height);
-        Name = name;
         Pixels = new byte[Width * Height * 4];
     }
-
-    public string Name { get; }
-
-    public int Width { get; }
-
-    public int Height { get; }
 
     public byte[] Pixels { get; }
 

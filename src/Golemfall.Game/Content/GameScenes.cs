@@ -14,5 +14,6 @@ public static class GameScenes
     {
         scenes.Register(new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build));
         scenes.Register(new SceneDefinition(ArenaScene.Name, ArenaScene.Build));
+        scenes.Register(new SceneDefinition(GalleryScene.Name, GalleryScene.Build));
     }
 }

@@ -27,7 +27,7 @@ public static class ContactSheet
         }
         for (int i = 0; i < sprites.Count; i++)
         {
-            Texture2D texture = sprites[i].Texture;
+            var texture = (Texture2D)sprites[i].Texture;
             int left = i % Columns * cellWidth + Gap;
             int top = i / Columns * cellHeight + Gap / 2;
             int fit = (Math.Max(texture.Width, texture.Height) + Cell - 1) / Cell;

@@ -51,7 +51,7 @@ public sealed class GameSpritesTests : RuntimeTest
     {
         foreach (Sprite sprite in Painted.Value)
         {
-            byte[] pixels = sprite.Texture.Pixels;
+            byte[] pixels = ((Texture2D)sprite.Texture).Pixels;
             int opaque = 0;
             var colours = new HashSet<int>();
             for (int i = 0; i < pixels.Length; i += 4)
@@ -73,7 +73,7 @@ public sealed class GameSpritesTests : RuntimeTest
         var seen = new Dictionary<string, string>();
         foreach (Sprite sprite in Painted.Value)
         {
-            string hash = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(sprite.Texture.Pixels));
+            string hash = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(((Texture2D)sprite.Texture).Pixels));
             Assert.False(seen.TryGetValue(hash, out string? twin), $"{sprite.Name} is identical to {twin}");
             seen[hash] = sprite.Name;
         }
@@ -99,7 +99,7 @@ public sealed class GameSpritesTests : RuntimeTest
         foreach (SpriteRecipe recipe in GameSprites.Recipes)
         {
             Sprite first = Painted.Value.Single(s => s.Name == recipe.Path);
-            Assert.Equal(first.Texture.Pixels, GameSprites.Paint(recipe).Texture.Pixels);
+            Assert.Equal(((Texture2D)first.Texture).Pixels, ((Texture2D)GameSprites.Paint(recipe).Texture).Pixels);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed class GameSpritesTests : RuntimeTest
         Sprite sprite = GameSprites.Paint(new SpriteRecipe("UI/Boosters/Nothing", 128, 128, default, _ => false));
 
         Assert.Contains(Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("UI/Boosters/Nothing"));
-        Assert.Equal(255, sprite.Texture.Pixels[(64 * 128 + 64) * 4 + 3]);
+        Assert.Equal(255, ((Texture2D)sprite.Texture).Pixels[(64 * 128 + 64) * 4 + 3]);
     }
 
     [Fact]

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Golemfall.Engine;
+
+/// <summary>
+/// Saves the window's picture as a PNG. Game code asks; the host writes the file once the frame is drawn
+/// (a headless run has no picture, so the request is dropped with a log line).
+/// </summary>
+public static class ScreenCapture
+{
+    private static readonly ConditionalWeakTable<Runtime, PendingCapture> Pending = new();
+
+    /// <summary>Captures the end of the current frame to <paramref name="path"/> (must end in .png).</summary>
+    public static void CaptureScreenshot(string path) => CaptureScreenshot(Runtime.Current, path);
+
+    public static void CaptureScreenshot(Runtime runtime, string path)
+    {
+        if (string.IsNullOrWhiteSpace(path))
+        {
+            Log.Warning("Screen capture needs a file path");
+            return;
+        }
+        Pending.GetOrCreateValue(runtime).Path = path;
+    }
+
+    /// <summary>The path asked for since the last call, or null; the host calls this after drawing a frame.</summary>
+    public static string? TakeRequest(Runtime runtime)
+    {
+        if (!Pending.TryGetValue(runtime, out PendingCapture? pending))
+        {
+            return null;
+        }
+        string? path = pending.Path;
+        pending.Path = null;
+        return path;
+    }
+
+    private sealed class PendingCapture
+    {
+        public string? Path { get; set; }
+    }
+}

@@ -1,0 +1,19 @@
+using System.Numerics;
+using Golemfall.Engine;
+
+namespace Golemfall.Game.Content.Scenes.Gallery;
+
+/// <summary>A short storyboard in the three languages: a title card, then the dusk picture panning twice.</summary>
+public static class GalleryStoryboard
+{
+    private static readonly Lazy<VideoClip> Storyboard = new(Make);
+
+    public static VideoClip Clip => Storyboard.Value;
+
+    private static VideoClip Make() => new VideoClip("GalleryStory")
+        .AddTitle(0f, 2f, new VideoCaption("La caída de los gólems", "Golemfall", "魔像陨落"))
+        .AddImage(2f, 3f, GalleryArt.Dusk, new Vector2(0f, 0.2f), new Vector2(1f, 0.5f),
+            new VideoCaption("Un gran gólem despierta", "A great golem wakes", "伟大的魔像"))
+        .AddImage(5f, 3f, GalleryArt.Dusk, new Vector2(1f, 1f), new Vector2(0.3f, 0f),
+            new VideoCaption("Los héroes lo esperan", "The heroes wait for it", "护国之士"));
+}
