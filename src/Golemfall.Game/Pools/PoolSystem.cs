@@ -1,0 +1,51 @@
+using System.Numerics;
+using Golemfall.Engine;
+
+namespace Golemfall.Game.Pools;
+
+/// <summary>A fixed set of copies of one pooled object; a free member is one whose object is inactive.</summary>
+public sealed class PoolSystem
+{
+    public readonly PoolObject[] poolObjects;
+
+    /// <summary>
+    /// Makes every copy up front: each is placed at the origin, shown and hidden once (so its enable and
+    /// disable handlers have run) and hung under <paramref name="parent"/> without keeping its placement.
+    /// </summary>
+    public PoolSystem(Template poolObject, ushort amount, Transform? parent)
+    {
+        var members = new List<PoolObject>(amount);
+        for (int i = 0; i < amount; i++)
+        {
+            GameObject copy = EngineObject.Instantiate(poolObject);
+            PoolObject? member = copy.GetComponent<PoolObject>();
+            if (member == null)
+            {
+                Log.Info($"Template {poolObject.Name} has no pooled object; the pool skips it");
+                EngineObject.Destroy(copy);
+                continue;
+            }
+            member.Active(Vector3.Zero, Quaternion.Identity);
+            member.Desactive();
+            if (parent != null)
+            {
+                copy.Transform.SetParent(parent, worldPositionStays: false);
+            }
+            members.Add(member);
+        }
+        poolObjects = members.ToArray();
+    }
+
+    /// <summary>The free member with the lowest index, or null when every member is out.</summary>
+    public PoolObject? GetPooledObject()
+    {
+        foreach (PoolObject member in poolObjects)
+        {
+            if (!member.GameObject.ActiveInHierarchy)
+            {
+                return member;
+            }
+        }
+        return null;
+    }
+}
