@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss]";
 
     public string? Scene { get; init; }
 
@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
+    public string? Mode { get; init; }
 
     /// <summary>The options, or null with <paramref name="error"/> saying what was wrong.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -63,8 +66,11 @@ public sealed record LaunchOptions
                 case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
                     options = options with { Seed = seed };
                     break;
+                case "--mode" when value is "basic" or "boss":
+                    options = options with { Mode = value };
+                    break;
                 default:
-                    error = arg is "--exit-after" or "--lang" or "--seed"
+                    error = arg is "--exit-after" or "--lang" or "--seed" or "--mode"
                         ? $"Bad value '{value}' for {arg}"
                         : $"Unknown argument {arg}";
                     return null;

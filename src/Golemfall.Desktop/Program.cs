@@ -2,6 +2,8 @@ using Golemfall.Desktop;
 using Golemfall.Desktop.Hosting;
 using Golemfall.Engine;
 using Golemfall.Game.Content;
+using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Level;
 
 // Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use, 3 no window, 4 crashed.
 LaunchOptions? options = LaunchOptions.Parse(args, out string? error);
@@ -28,6 +30,11 @@ using DataFolder folder = opened;
 
 runtime.Input.SystemLanguage = LanguageChoice.Resolve(options.Language);
 GameScenes.Register(runtime.Scenes);
+HeroTemplates.Register(runtime.Resources);
+if (options.Mode == "boss")
+{
+    ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
+}
 string scene = options.Scene ?? GameScenes.Opening;
 if (runtime.Scenes.IndexOf(scene) < 0)
 {

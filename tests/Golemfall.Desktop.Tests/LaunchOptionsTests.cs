@@ -10,7 +10,7 @@ public sealed class LaunchOptionsTests
     {
         LaunchOptions? options = LaunchOptions.Parse(
             ["--scene", "Level3", "--exit-after", "2.5", "--screenshot", "out/a.png", "--data-dir", "d", "--lang", "zh",
-                "--headless", "--seed", "-7"], out string? error);
+                "--headless", "--seed", "-7", "--mode", "boss"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -21,6 +21,7 @@ public sealed class LaunchOptionsTests
         Assert.Equal("zh", options.Language);
         Assert.True(options.Headless);
         Assert.Equal(-7, options.Seed);
+        Assert.Equal("boss", options.Mode);
     }
 
     [Fact]
@@ -36,6 +37,7 @@ public sealed class LaunchOptionsTests
     [InlineData("Bad value 'NaN' for --exit-after", "--exit-after", "NaN")]
     [InlineData("Bad value 'de' for --lang", "--lang", "de")]
     [InlineData("Bad value '1.5' for --seed", "--seed", "1.5")]
+    [InlineData("Bad value 'fast' for --mode", "--mode", "fast")]
     [InlineData("Unknown argument --fullscreen", "--fullscreen", "yes")]
     [InlineData("Unknown argument stray", "stray")]
     public void Bad_arguments_are_refused_with_a_reason(string reason, params string[] args)

@@ -1,5 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes;
+using Golemfall.Game.Content.Scenes.Arena;
 
 namespace Golemfall.Game.Content;
 
@@ -12,5 +13,6 @@ public static class GameScenes
     public static void Register(SceneLoader scenes)
     {
         scenes.Register(new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build));
+        scenes.Register(new SceneDefinition(ArenaScene.Name, ArenaScene.Build));
     }
 }

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Level;
+
+namespace Golemfall.Game.Content.Scenes.Arena;
+
+/// <summary>A minimal HUD: the hero's life bar at the top, a joystick bottom-left and the jump button bottom-right.</summary>
+public static class ArenaHud
+{
+    private static readonly Color Panel = new(0.08f, 0.09f, 0.12f, 0.55f);
+    private static readonly Color Knob = new(0.95f, 0.93f, 0.86f, 0.9f);
+    private static readonly Color Life = Color.FromHex("#D8343F");
+    private static readonly Color JumpColour = Color.FromHex("#E0B23A");
+
+    /// <summary>The HUD, and a corner line for the developer's mode read-out.</summary>
+    public static Text Build()
+    {
+        RectTransform root = RectTransform.Create("Canvas");
+        root.GameObject.AddComponent<Canvas>();
+        InGameCanvasController hud = root.GameObject.AddComponent<InGameCanvasController>();
+        hud.playerLifeBar = BuildLifeBar(root);
+        hud.joystick = BuildJoystick(root);
+        hud.jumpButton = BuildJumpButton(root);
+        return BuildModeLine(root);
+    }
+
+    private static Image BuildLifeBar(RectTransform root)
+    {
+        RectTransform frame = Place(RectTransform.Create("PlayerLifeFrame", root), new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(620f, 44f));
+        frame.GameObject.AddComponent<Image>().Color = Panel;
+        RectTransform fill = RectTransform.Create("PlayerLifeBar", frame);
+        fill.AnchorMin = Vector2.Zero;
+        fill.AnchorMax = Vector2.One;
+        fill.OffsetMin = new Vector2(6f, 6f);
+        fill.OffsetMax = new Vector2(-6f, -6f);
+        Image bar = fill.GameObject.AddComponent<Image>();
+        bar.Color = Life;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 1f;
+        bar.RaycastTarget = false;
+        return bar;
+    }
+
+    private static Joystick BuildJoystick(RectTransform root)
+    {
+        RectTransform pad = Place(RectTransform.Create("Joystick", root), Vector2.Zero, new Vector2(220f, 220f), new Vector2(280f, 280f));
+        pad.GameObject.AddComponent<Image>().Color = Panel;
+        RectTransform handle = Place(RectTransform.Create("Handle", pad), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 120f));
+        Image knob = handle.GameObject.AddComponent<Image>();
+        knob.Color = Knob;
+        knob.RaycastTarget = false;
+        Joystick joystick = pad.GameObject.AddComponent<Joystick>();
+        joystick.Handle = handle;
+        return joystick;
+    }
+
+    private static TouchButton BuildJumpButton(RectTransform root)
+    {
+        RectTransform button = Place(RectTransform.Create("JumpButton", root), new Vector2(1f, 0f), new Vector2(-200f, 200f), new Vector2(170f, 170f));
+        button.GameObject.AddComponent<Image>().Color = JumpColour;
+        return button.GameObject.AddComponent<TouchButton>();
+    }
+
+    private static Text BuildModeLine(RectTransform root)
+    {
+        RectTransform line = Place(RectTransform.Create("ModeLine", root), new Vector2(0f, 1f), new Vector2(260f, -40f), new Vector2(460f, 48f));
+        Text text = line.GameObject.AddComponent<Text>();
+        text.FontSize = 30f;
+        text.Color = new Color(1f, 1f, 1f, 0.9f);
+        text.Alignment = TextAnchor.MiddleLeft;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>Anchors the rect at one point of its parent, centred on <paramref name="position"/> from there.</summary>
+    private static RectTransform Place(RectTransform rect, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return rect;
+    }
+}

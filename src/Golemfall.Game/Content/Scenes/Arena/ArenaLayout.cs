@@ -1,0 +1,126 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Dressing;
+
+namespace Golemfall.Game.Content.Scenes.Arena;
+
+/// <summary>The arena's ground, walls and obstacles, and the same blockers for the walkable grid.</summary>
+public static class ArenaLayout
+{
+    /// <summary>Half the side of the square ground, centred on the world origin.</summary>
+    public const float HalfSize = 30f;
+
+    /// <summary>The ground's layer: what spells aim at.</summary>
+    public const int GroundLayer = 10;
+
+    /// <summary>Walls and obstacles: what the player camera keeps out of and fades.</summary>
+    public const int ObstacleLayer = 11;
+
+    private const float WallHeight = 2.5f;
+    private const float WallThickness = 1f;
+
+    private static readonly Color Moss = Color.FromHex("#5E8C3F");
+    private static readonly Color Stone = Color.FromHex("#8E857A");
+    private static readonly Color StoneLight = Color.FromHex("#B5AA96");
+    private static readonly Color Wood = Color.FromHex("#8A5E36");
+    private static readonly Color Lime = Color.FromHex("#B6E34A");
+
+    public static void Build(List<NavBlocker> blockers)
+    {
+        BuildGround();
+        BuildWalls(blockers);
+        BuildPillars(blockers);
+        BuildCrates(blockers);
+        BuildRuin(blockers);
+    }
+
+    private static void BuildGround()
+    {
+        GameObject ground = Solid("Ground", PrimitiveShape.Box, new Vector3(0f, -0.5f, 0f), new Vector3(HalfSize * 2f, 1f, HalfSize * 2f), Moss);
+        ground.Layer = GroundLayer;
+        ground.AddComponent<BoxCollider>();
+        // A worn circle in the middle marks the arena's axis, around which the boss camera turns.
+        Decor("Centre Stones", PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(9f, 0.02f, 9f), Color.FromHex("#9D9270"));
+        Decor("Centre Glow", PrimitiveShape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(2.2f, 0.02f, 2.2f), Lime, Lime * 0.6f);
+    }
+
+    private static void BuildWalls(List<NavBlocker> blockers)
+    {
+        float edge = HalfSize - WallThickness * 0.5f;
+        var alongX = new Vector3(HalfSize * 2f, WallHeight, WallThickness);
+        var side = new Vector3(WallThickness, WallHeight, HalfSize * 2f);
+        Box("Wall North", new Vector3(0f, WallHeight * 0.5f, edge), alongX, Stone, blockers);
+        Box("Wall South", new Vector3(0f, WallHeight * 0.5f, -edge), alongX, Stone, blockers);
+        Box("Wall East", new Vector3(edge, WallHeight * 0.5f, 0f), side, Stone, blockers);
+        Box("Wall West", new Vector3(-edge, WallHeight * 0.5f, 0f), side, Stone, blockers);
+    }
+
+    private static void BuildPillars(List<NavBlocker> blockers)
+    {
+        Vector2[] spots = { new(-10f, 10f), new(10f, 10f), new(-10f, -10f), new(10f, -10f), new(-7f, 23f), new(-21f, 0f), new(21f, 0f) };
+        foreach (Vector2 spot in spots)
+        {
+            const float radius = 1.1f;
+            const float height = 6f;
+            GameObject pillar = Solid("Pillar", PrimitiveShape.Cylinder, new Vector3(spot.X, height * 0.5f, spot.Y),
+                new Vector3(radius * 2f, height * 0.5f, radius * 2f), StoneLight);
+            pillar.Layer = ObstacleLayer;
+            CapsuleCollider capsule = pillar.AddComponent<CapsuleCollider>();
+            capsule.Radius = 0.5f;
+            capsule.Height = 2f;
+            pillar.AddComponent<Ocultable>();
+            blockers.Add(NavBlocker.Circle(spot, radius));
+            Decor("Pillar Cap", PrimitiveShape.Box, new Vector3(spot.X, height + 0.2f, spot.Y), new Vector3(2.8f, 0.4f, 2.8f), Stone);
+            Decor("Pillar Rune", PrimitiveShape.Box, new Vector3(spot.X, 2.2f, spot.Y), new Vector3(2.3f, 0.25f, 2.3f), Lime, Lime * 0.7f);
+        }
+    }
+
+    private static void BuildCrates(List<NavBlocker> blockers)
+    {
+        (Vector3 At, float Size, float Yaw)[] crates =
+        {
+            (new Vector3(-5f, 0f, 4f), 1.6f, 15f), (new Vector3(6f, 0f, -4f), 2f, -20f), (new Vector3(-16f, 0f, -15f), 1.8f, 40f),
+            (new Vector3(15f, 0f, 16f), 1.6f, 5f), (new Vector3(16.5f, 0f, 14f), 1.2f, 30f), (new Vector3(-4f, 0f, -18f), 2f, 0f),
+        };
+        foreach ((Vector3 at, float size, float yaw) in crates)
+        {
+            GameObject crate = Box("Crate", at + new Vector3(0f, size * 0.5f, 0f), new Vector3(size, size, size), Wood, blockers, yaw);
+            crate.Layer = ObstacleLayer;
+        }
+    }
+
+    /// <summary>A broken wall across the south half: a long see-through obstacle for the boss camera.</summary>
+    private static void BuildRuin(List<NavBlocker> blockers)
+    {
+        GameObject ruin = Box("Ruin", new Vector3(-2f, 2f, -8f), new Vector3(12f, 4f, 1.2f), Stone, blockers);
+        ruin.AddComponent<Ocultable>();
+        Decor("Ruin Top", PrimitiveShape.Box, new Vector3(-5f, 4.3f, -8f), new Vector3(5f, 0.6f, 1.4f), StoneLight);
+    }
+
+    private static GameObject Box(string name, Vector3 centre, Vector3 size, Color color, List<NavBlocker> blockers, float yaw = 0f)
+    {
+        GameObject go = Solid(name, PrimitiveShape.Box, centre, size, color, yaw);
+        go.Layer = ObstacleLayer;
+        go.AddComponent<BoxCollider>();
+        blockers.Add(NavBlocker.Box(new Vector2(centre.X, centre.Z), new Vector2(size.X, size.Z) * 0.5f, yaw));
+        return go;
+    }
+
+    private static GameObject Solid(string name, PrimitiveShape shape, Vector3 centre, Vector3 scale, Color color, float yaw = 0f)
+    {
+        GameObject go = Decor(name, shape, centre, scale, color);
+        go.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+        return go;
+    }
+
+    private static GameObject Decor(string name, PrimitiveShape shape, Vector3 centre, Vector3 scale, Color color, Color? emission = null)
+    {
+        var go = new GameObject(name);
+        go.Transform.Position = centre;
+        go.Transform.LocalScale = scale;
+        MeshRenderer renderer = go.AddComponent<MeshRenderer>();
+        renderer.Shape = shape;
+        renderer.Material = new Material(color, emission) { Name = name };
+        return go;
+    }
+}

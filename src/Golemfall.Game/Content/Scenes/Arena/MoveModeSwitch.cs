@@ -1,0 +1,35 @@
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Level;
+
+namespace Golemfall.Game.Content.Scenes.Arena;
+
+/// <summary>Developer key: Tab flips the level's movement mode, so both hero and camera modes can be tried in one arena.</summary>
+public sealed class MoveModeSwitch : Behaviour
+{
+    public Text? readout;
+
+    protected override void Start() => Show();
+
+    protected override void Update()
+    {
+        InGameManager? manager = InGameManager.instance;
+        if (manager == null || !Input.GetKeyDown(Key.Tab))
+        {
+            return;
+        }
+        manager.moveType = manager.moveType == InGameManager.MoveType.BossCombat
+            ? InGameManager.MoveType.EnemiesCombat
+            : InGameManager.MoveType.BossCombat;
+        Log.Info($"Movement mode {manager.moveType}");
+        Show();
+    }
+
+    private void Show()
+    {
+        if (readout != null && InGameManager.instance != null)
+        {
+            readout.Content = $"{InGameManager.instance.moveType}  [Tab]";
+        }
+    }
+}
