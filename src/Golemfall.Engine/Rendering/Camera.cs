@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Golemfall.Engine;
@@ -27,6 +28,21 @@ public sealed class Camera : Behaviour
     {
         List<Camera> cameras = CamerasOf(runtime);
         return cameras.Count == 0 ? null : cameras[^1];
+    }
+
+    /// <summary>
+    /// The ray from the camera through a screen pixel (origin top-left, y down) of a screen of the given
+    /// size, for this camera's vertical field of view; the direction has unit length.
+    /// </summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenPointToRay(Vector2 screenPixel, Vector2 screenSize)
+    {
+        Transform view = Transform;
+        float halfHeight = MathF.Tan(FieldOfView * 0.5f * Euler.Deg2Rad);
+        float aspect = screenSize.Y > 0f ? screenSize.X / screenSize.Y : 1f;
+        float x = screenSize.X > 0f ? screenPixel.X / screenSize.X * 2f - 1f : 0f;
+        float y = screenSize.Y > 0f ? 1f - screenPixel.Y / screenSize.Y * 2f : 0f;
+        Vector3 direction = view.Forward + view.Right * (x * halfHeight * aspect) + view.Up * (y * halfHeight);
+        return (view.Position, Vector3.Normalize(direction));
     }
 
     protected override void OnEnable()
