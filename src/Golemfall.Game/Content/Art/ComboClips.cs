@@ -24,6 +24,12 @@ public static class ComboClips
         .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.1f, -6f), (0.2f, 16f), (0.35f, 0f))
         .Curve(LegL, AnimationChannel.RotationX, (0f, 0f), (0.2f, -30f), (0.35f, 0f));
 
+    /// <summary>The spell pose: the right hand thrust forward and held while the ball is aimed.</summary>
+    public static readonly AnimationClip Cast = new AnimationClip("Cast", 0.6f)
+        .Curve(ArmR, AnimationChannel.RotationX, (0f, 0f), (0.2f, -85f), (0.6f, -80f))
+        .Curve(ArmL, AnimationChannel.RotationX, (0f, 0f), (0.2f, -40f), (0.6f, -35f))
+        .Curve(Torso, AnimationChannel.RotationY, (0f, 0f), (0.2f, -15f), (0.6f, -12f));
+
     /// <summary>The finisher: a full turn with the weapon held out.</summary>
     public static readonly AnimationClip Spin = new AnimationClip("Spin", 0.8f)
         .Curve(ModelName, AnimationChannel.RotationY, (0f, 0f), (0.15f, -30f), (0.6f, 360f), (0.8f, 360f))

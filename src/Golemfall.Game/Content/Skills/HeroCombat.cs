@@ -45,9 +45,12 @@ public static class HeroCombat
             3.5f, 0.05f, new Vector3(0f, 0.8f, 0f), new Vector3(0.5f, 1.4f, 0.5f)),
     };
 
-    /// <summary>The swing states: any state but death goes to a swing on its trigger, and the swing returns to idle.</summary>
+    /// <summary>The swing and cast states: any state but death goes to one on its trigger, and it returns to idle.</summary>
     public static AnimatorController AddSwings(AnimatorController controller)
     {
+        controller.Trigger(GameConstants.PlayerAnimParameters.magicBall)
+            .State("Cast", ComboClips.Cast, next: HeroAnimator.Idle)
+            .AnyState("Cast", Trigger(GameConstants.PlayerAnimParameters.magicBall), IsFalse(GameConstants.PlayerAnimParameters.dead));
         foreach ((string trigger, string state, AnimationClip clip) in Swings)
         {
             controller.Trigger(trigger)
