@@ -1,40 +1,38 @@
 using Golemfall.Engine;
-using Golemfall.Game.Content;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Level;
-using Golemfall.Game.Player;
 using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Tests.Skills;
 
-/// <summary>The development arena with its chosen hero landed and the opening over, driven frame by frame.</summary>
-public abstract class ArenaTest : RuntimeTest
+/// <summary>The arena with its skill assets and training dummies, the hero landed; input is written, then frames run.</summary>
+public abstract class CombatArenaTest : Player.ArenaTest
 {
-    protected ArenaTest(int targets = 6)
+    protected CombatArenaTest(int targets = 6)
     {
-        CinemaMaker.onEvent = false;
-        ArenaCombat.TargetCount = targets;
-        HeroTemplates.Register(Runtime.Resources);
         SkillResources.Register(Runtime.Resources);
-        RegisterScene(ArenaScene.Name, ArenaScene.Build);
-        LoadScene(ArenaScene.Name);
+        ArenaCombat.TargetCount = targets;
+        try
+        {
+            LoadArenaAndLand(InGameManager.MoveType.EnemiesCombat);
+        }
+        finally
+        {
+            ArenaCombat.TargetCount = 6;
+        }
         Host = new HeadlessHost(Runtime, Frame);
-        Assert.True(Host.RunUntil(() => !CinemaMaker.onEvent && Hero.inAbility == false && Time.GameTime > 1f, 600));
-        ArenaCombat.TargetCount = 6;
     }
 
     protected HeadlessHost Host { get; }
 
     protected InputState Keys => Runtime.Input;
 
-    protected static PlayerController Hero => PlayerController.instance!;
+    protected MagicBall Ball => Hero.GetComponent<MagicBall>()!;
 
-    protected static MagicBall Ball => Hero.GetComponent<MagicBall>()!;
+    protected MeeleAttack Melee => Hero.GetComponent<MeeleAttack>()!;
 
-    protected static MeeleAttack Melee => Hero.GetComponent<MeeleAttack>()!;
-
-    /// <summary>One frame with the key held for it, then released.</summary>
+    /// <summary>Holds the key for one frame, then lets it go for the next.</summary>
     protected void Tap(Key key)
     {
         Keys.SetKey(key, true);
@@ -43,16 +41,17 @@ public abstract class ArenaTest : RuntimeTest
         Host.Frame();
     }
 
-    /// <summary>Presses the pointer for one frame and releases it on the next.</summary>
-    protected void Click()
+    /// <summary>Holds the pointer down for a span of game time, then releases it in the next frame.</summary>
+    protected void PressPointerFor(float seconds)
     {
         Keys.SetPointerButton(0, true);
         Host.Frame();
+        RunGameSeconds(seconds);
         Keys.SetPointerButton(0, false);
         Host.Frame();
     }
 
-    /// <summary>Runs frames until this much game time has passed (slow motion makes frames shorter).</summary>
+    /// <summary>Runs frames until this much game time has passed; slow motion makes them shorter.</summary>
     protected void RunGameSeconds(float seconds)
     {
         float end = Time.GameTime + seconds;

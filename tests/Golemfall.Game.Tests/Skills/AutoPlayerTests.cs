@@ -5,7 +5,7 @@ using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Tests.Skills;
 
-public sealed class AutoPlayerTests : ArenaTest
+public sealed class AutoPlayerTests : CombatArenaTest
 {
     [Fact]
     public void The_bot_walks_swings_and_casts_at_the_training_dummies()
