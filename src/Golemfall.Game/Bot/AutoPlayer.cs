@@ -49,9 +49,15 @@ public sealed class AutoPlayer
             EngineObject.FindObjectsOfType<TrainingTarget>().ForEach(targets.Add);
         }
         Vector3 at = hero.Transform.Position;
-        TrainingTarget? target = Nearest(at);
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.
         input.SetPointer(UISystem.For(Runtime.Current).ScreenSize * 0.5f);
+        TrainingTarget? far = Nearest(at, CastMin, CastMax);
+        // A cast under way goes on even if its dummy falls meanwhile: the aim must end.
+        if ((far != null || cast != Cast.None) && Casting(input, hero, far != null ? far.Transform.Position - at : hero.Transform.Forward))
+        {
+            return;
+        }
+        TrainingTarget? target = Nearest(at, 0f, float.PositiveInfinity);
         if (target == null)
         {
             return;
@@ -59,10 +65,6 @@ public sealed class AutoPlayer
         Vector3 toTarget = target.Transform.Position - at;
         toTarget.Y = 0f;
         float distance = toTarget.Length();
-        if (Casting(input, hero, toTarget, distance))
-        {
-            return;
-        }
         if (distance > SwingReach)
         {
             Walk(input, toTarget / distance);
@@ -74,13 +76,13 @@ public sealed class AutoPlayer
     }
 
     /// <summary>The magic ball's sequence: press the slot key, hold the pointer while the stick aims, release to fire.</summary>
-    private bool Casting(InputState input, PlayerController hero, Vector3 toTarget, float distance)
+    private bool Casting(InputState input, PlayerController hero, Vector3 toTarget)
     {
         float now = Time.GameTime;
         switch (cast)
         {
             case Cast.None:
-                if (distance < CastMin || distance > CastMax || Time.UnscaledTime - lastCast < CastEvery || hero.inAbility)
+                if (Time.UnscaledTime - lastCast < CastEvery || hero.inAbility)
                 {
                     return false;
                 }
@@ -152,7 +154,8 @@ public sealed class AutoPlayer
         input.SetAxis(AimedSpell.AimVertical, 0f);
     }
 
-    private TrainingTarget? Nearest(Vector3 from)
+    /// <summary>The nearest standing dummy whose distance lies in [min, max].</summary>
+    private TrainingTarget? Nearest(Vector3 from, float min, float max)
     {
         TrainingTarget? best = null;
         float bestDistance = float.PositiveInfinity;
@@ -163,7 +166,7 @@ public sealed class AutoPlayer
                 continue;
             }
             float d = Vector3.DistanceSquared(from, target.Transform.Position);
-            if (d < bestDistance)
+            if (d < bestDistance && d >= min * min && d <= max * max)
             {
                 best = target;
                 bestDistance = d;
