@@ -138,4 +138,26 @@ public sealed class AimedSpellTests : CombatArenaTest
         Assert.False(Ball.inAbility);
         Assert.Contains(Log.Lines, l => l.Contains("no free projectile"));
     }
+
+    [Theory]
+    [InlineData(1f, 0f, 90f)]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(-1f, 0f, -90f)]
+    public void A_gamepad_turns_the_aim_with_its_right_stick_relative_to_the_view_and_fires_on_the_right_trigger(
+        float x, float y, float turn)
+    {
+        StartAiming();
+        Keys.SetAxis(AimedSpell.AimHorizontal, x);
+        Keys.SetAxis(AimedSpell.AimVertical, y);
+        Keys.SetKey(AimedSpell.PadFire, true);
+        RunGameSeconds(0.3f);
+        Keys.SetKey(AimedSpell.PadFire, false);
+        Host.Frame();
+
+        Assert.False(Ball.inAbility);
+        float expected = Euler.Wrap360(Lens.Transform.EulerAngles.Y + turn);
+        Assert.Equal(expected, Euler.Wrap360(Hero.Transform.EulerAngles.Y), 1);
+        Projectile ball = Assert.Single(EngineObject.FindObjectsOfType<Projectile>());
+        Assert.True(Vector3.Dot(ball.Transform.Forward, Hero.Transform.Forward) > 0.999f);
+    }
 }
