@@ -4,7 +4,7 @@ namespace Golemfall.Game.Skills;
 
 /// <summary>
 /// The classes behind the stored names: skill names as in the inventory, booster names without their
-/// kind letter. Each skill or booster registers here when it is built into the game.
+/// kind letter. Each skill or booster gets its entry here when it is built into the game.
 /// </summary>
 public static class SkillCatalog
 {
@@ -36,8 +36,4 @@ public static class SkillCatalog
         }
         Log.Info($"No booster class for {boosterName}; it is skipped");
     }
-
-    public static void RegisterSkill(string skillName, Func<GameObject, Skill> add) => SkillClasses[skillName] = add;
-
-    public static void RegisterBooster(string boosterName, Action<GameObject> add) => BoosterClasses[boosterName] = add;
 }
