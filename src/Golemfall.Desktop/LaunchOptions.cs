@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--bench-render]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--bench-render] [--autoplay]";
 
     public string? Scene { get; init; }
 
@@ -27,6 +27,9 @@ public sealed record LaunchOptions
 
     /// <summary>Measures the renderer on the scene, with extra meshes and particles, against a bare Raylib loop.</summary>
     public bool BenchRender { get; init; }
+
+    /// <summary>A bot plays through the same input a person uses; alone it opens the arena.</summary>
+    public bool Autoplay { get; init; }
 
     public int Seed { get; init; } = 1;
 
@@ -49,6 +52,11 @@ public sealed record LaunchOptions
             if (arg == "--bench-render")
             {
                 options = options with { BenchRender = true };
+                continue;
+            }
+            if (arg == "--autoplay")
+            {
+                options = options with { Autoplay = true };
                 continue;
             }
             if (i + 1 >= args.Count)

@@ -10,7 +10,7 @@ public sealed class LaunchOptionsTests
     {
         LaunchOptions? options = LaunchOptions.Parse(
             ["--scene", "Level3", "--exit-after", "2.5", "--screenshot", "out/a.png", "--data-dir", "d", "--lang", "zh",
-                "--headless", "--seed", "-7", "--mode", "boss", "--window", "800x600", "--bench-render"], out string? error);
+                "--headless", "--seed", "-7", "--mode", "boss", "--window", "800x600", "--bench-render", "--autoplay"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -24,6 +24,7 @@ public sealed class LaunchOptionsTests
         Assert.Equal("boss", options.Mode);
         Assert.Equal((800, 600), options.WindowSize);
         Assert.True(options.BenchRender);
+        Assert.True(options.Autoplay);
     }
 
     [Fact]

@@ -11,6 +11,23 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
 
     public AudioClip? playerDie;
 
+    /// <summary>The hero's attack shouts and swings.</summary>
+    public AudioSource? playerAttack;
+
+    public AudioClip? attack;
+
+    /// <summary>The melee combo's swing; a swing never cuts a shout or a hurt sound short.</summary>
+    public void AttackPlayer()
+    {
+        if (playerAttack == null || attack == null || playerAttack.IsPlaying || (playerHurt != null && playerHurt.IsPlaying))
+        {
+            return;
+        }
+        playerAttack.Clip = attack;
+        playerAttack.Pitch = RandomSource.Range(0.9f, 1.1f);
+        playerAttack.Play();
+    }
+
     public void DeadPlayer()
     {
         if (playerHurt == null || playerDie == null)

@@ -1,5 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Art.Sprites;
+using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Content.Sounds;
 
 namespace Golemfall.Game.Content;
@@ -11,6 +12,7 @@ public static class GameContent
     {
         GameScenes.Register(runtime.Scenes);
         HeroTemplates.Register(runtime.Resources);
+        SkillResources.Register(runtime.Resources);
         GameSprites.Register(runtime.Resources);
         SoundBank.Register(runtime.Resources);
     }

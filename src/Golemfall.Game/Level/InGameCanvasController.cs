@@ -11,4 +11,10 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     public Joystick? joystick;
 
     public TouchButton? jumpButton;
+
+    /// <summary>The melee attack button, read by the melee skill.</summary>
+    public TouchButton? attackButton;
+
+    /// <summary>A second attack button that no game logic reads.</summary>
+    public TouchButton? attackButton1;
 }

@@ -177,7 +177,7 @@ public sealed class Cam : Behaviour
 
     private void EaseBack()
     {
-        Time.TimeScale = Mathf.MoveTowards(Time.TimeScale, 1f, 0.01f);
+        EaseTimeScale(1f, 0.01f);
         yOffset = Mathf.MoveTowards(yOffset, lastYOffset, 0.2f);
         zOffset = Mathf.MoveTowards(zOffset, lastZOffset, 0.2f);
         if (camera != null)
@@ -195,7 +195,7 @@ public sealed class Cam : Behaviour
 
     private void EaseIn()
     {
-        Time.TimeScale = Mathf.MoveTowards(Time.TimeScale, 0.25f, 0.1f);
+        EaseTimeScale(0.25f, 0.1f);
         yOffset = Mathf.MoveTowards(yOffset, newOffset, 0.25f);
         zOffset = Mathf.MoveTowards(zOffset, newOffset, 0.25f);
         if (camera != null)
@@ -209,6 +209,15 @@ public sealed class Cam : Behaviour
             speedLines.Play();
         }
         FadeDecal(Opaque, 0.03f);
+    }
+
+    /// <summary>A pause owns the time scale: the aiming slow motion waits until it ends.</summary>
+    private static void EaseTimeScale(float target, float step)
+    {
+        if (InGameManager.instance is not { Paused: true })
+        {
+            Time.TimeScale = Mathf.MoveTowards(Time.TimeScale, target, step);
+        }
     }
 
     private void FadeDecal(Color goal, float share)

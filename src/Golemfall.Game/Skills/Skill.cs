@@ -1,11 +1,176 @@
+using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Skills;
 
-/// <summary>The base of the hero's abilities; the hero sets each one up on its first frame.</summary>
+public delegate void SkillDelegate(float time);
+
+/// <summary>
+/// The base of the hero's abilities: type, damage, cooldown, the HUD slot it answers to (touch button,
+/// digit key, gamepad button), the slot's icon and its cooldown fill. The hero sets each one up on its first frame.
+/// </summary>
 public abstract class Skill : Behaviour
 {
+    public enum SkillType
+    {
+        Physic = 0,
+        Magic = 1,
+    }
+
+    /// <summary>Name of the slot icon's child that carries the slot's touch button.</summary>
+    public const string touchButtonName = "touchButton";
+
+    private const float FillStep = 0.01f;
+    private const float IconSize = 80f;
+
+    private static readonly (string Slot, Key Key, Key Pad)[] SlotBindings =
+    {
+        ("Slot1", Key.Alpha1, Key.GamepadNorth),
+        ("Slot2", Key.Alpha2, Key.GamepadEast),
+        ("Slot3", Key.Alpha3, Key.GamepadRightShoulder),
+        ("Slot4", Key.Alpha4, Key.GamepadLeftShoulder),
+        ("Slot5", Key.Alpha5, Key.GamepadLeftTrigger),
+    };
+
+    public SkillType skillType = SkillType.Physic;
+
+    /// <summary>The digit key of the skill's slot.</summary>
+    public Key actionButton = Key.None;
+
+    /// <summary>The gamepad button of the skill's slot (desktop).</summary>
+    public Key padButton = Key.None;
+
+    /// <summary>Whether the player asks for the skill this frame.</summary>
+    public bool actionCondition;
+
+    public Image? skillIcon;
+
+    /// <summary>The slot's cooldown fill: the icon's first child.</summary>
+    public Image? skillFiledImage;
+
+    public TouchButton? touchButton;
+
+    /// <summary>Cooldown length in seconds.</summary>
+    public float coolDownTime;
+
+    public float damage;
+
+    /// <summary>Game time after which the skill may fire again.</summary>
+    protected float coolDown;
+
+    /// <summary>Game time of the last use, for the cooldown fill.</summary>
+    protected float timeAbility;
+
     protected Animator? anim;
 
-    public virtual void SetUp(Animator? anim) => this.anim = anim;
+    // The fill is stepped from the frame handler rather than a routine, so a use allocates nothing.
+    private bool filling;
+    private float nextFill;
+
+    /// <summary>Raised by the skill when it is used, with the current game time.</summary>
+    public event SkillDelegate? updateUIEvent;
+
+    /// <summary>Game time after which the skill may fire again.</summary>
+    public float CoolDown => coolDown;
+
+    /// <summary>Binds the slot's keys: "Slot1"…"Slot5" take the digit key of their number; any other name binds nothing.</summary>
+    public void SetButton(string name)
+    {
+        foreach ((string slot, Key key, Key pad) in SlotBindings)
+        {
+            if (slot == name)
+            {
+                actionButton = key;
+                padButton = pad;
+                return;
+            }
+        }
+    }
+
+    public virtual void SetUp(Animator? anim)
+    {
+        this.anim = anim;
+        touchButton = skillIcon?.Transform.Find(touchButtonName)?.GetComponent<TouchButton>();
+        if (skillIcon == null)
+        {
+            Log.Info($"{GetType().Name} has no HUD slot; only its keys fire it");
+        }
+        StartFill();
+        updateUIEvent += StartUpdateUI;
+        SetIconSize(skillIcon);
+        SetIconSize(skillFiledImage);
+    }
+
+    /// <summary>The skill's decision for this frame.</summary>
+    public abstract void Action();
+
+    /// <summary>Records the time of use and starts the cooldown fill.</summary>
+    public void StartUpdateUI(float timeAbility)
+    {
+        this.timeAbility = timeAbility;
+        StartFill();
+    }
+
+    protected void RaiseUpdateUI(float time) => updateUIEvent?.Invoke(time);
+
+    /// <summary>Skills read no input during a pause; the level manager's flag says when.</summary>
+    protected static bool Paused => InGameManager.instance is { Paused: true };
+
+    /// <summary>The slot's key or gamepad button went down this frame, or its touch button is held.</summary>
+    protected bool SlotAsked() =>
+        (actionButton != Key.None && Input.GetKeyDown(actionButton)) ||
+        (padButton != Key.None && Input.GetKeyDown(padButton)) ||
+        (touchButton != null && touchButton.Pressed);
+
+    protected sealed override void Update()
+    {
+        StepFill();
+        Tick();
+    }
+
+    /// <summary>The skill's own every-frame handler, after the cooldown fill.</summary>
+    protected abstract void Tick();
+
+    private void StartFill()
+    {
+        if (!filling)
+        {
+            filling = true;
+            nextFill = Time.GameTime;
+        }
+        StepFill();
+    }
+
+    private void StepFill()
+    {
+        if (!filling || Time.GameTime < nextFill)
+        {
+            return;
+        }
+        float now = Time.GameTime;
+        if (timeAbility > now - coolDownTime)
+        {
+            if (skillFiledImage != null)
+            {
+                skillFiledImage.FillAmount = (now - timeAbility) / coolDownTime;
+            }
+            nextFill = now + FillStep;
+            return;
+        }
+        filling = false;
+        if (skillFiledImage != null && skillFiledImage.FillAmount < 1f)
+        {
+            skillFiledImage.FillAmount = 1f;
+        }
+    }
+
+    private static void SetIconSize(Image? image)
+    {
+        if (image != null)
+        {
+            image.RectTransform.SizeDelta = new Vector2(IconSize, IconSize);
+        }
+    }
 }

@@ -43,6 +43,7 @@ public static class ArenaScene
         var modeSwitch = new GameObject("MoveModeSwitch").AddComponent<MoveModeSwitch>();
         modeSwitch.readout = ArenaHud.Build();
         BuildLevelManagers();
+        ArenaCombat.Build();
         SpawnHero();
     }
 

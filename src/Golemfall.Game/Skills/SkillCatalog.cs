@@ -1,0 +1,39 @@
+using Golemfall.Engine;
+
+namespace Golemfall.Game.Skills;
+
+/// <summary>
+/// The classes behind the stored names: skill names as in the inventory, booster names without their
+/// kind letter. Each skill or booster gets its entry here when it is built into the game.
+/// </summary>
+public static class SkillCatalog
+{
+    private static readonly Dictionary<string, Func<GameObject, Skill>> SkillClasses = new(StringComparer.Ordinal)
+    {
+        ["MagicBall"] = static hero => hero.AddComponent<MagicBall>(),
+    };
+
+    private static readonly Dictionary<string, Action<GameObject>> BoosterClasses = new(StringComparer.Ordinal);
+
+    /// <summary>Adds the named skill to the hero, or null (and a log line) for a name with no class.</summary>
+    public static Skill? AddSkill(GameObject hero, string skillName)
+    {
+        if (SkillClasses.TryGetValue(skillName, out Func<GameObject, Skill>? add))
+        {
+            return add(hero);
+        }
+        Log.Info($"No skill class for {skillName}; its slot stays empty");
+        return null;
+    }
+
+    /// <summary>Adds the named booster to the hero; a name with no class is logged and skipped.</summary>
+    public static void AddBooster(GameObject hero, string boosterName)
+    {
+        if (BoosterClasses.TryGetValue(boosterName, out Action<GameObject>? add))
+        {
+            add(hero);
+            return;
+        }
+        Log.Info($"No booster class for {boosterName}; it is skipped");
+    }
+}
