@@ -1,23 +1,32 @@
 using System.Diagnostics;
+using Golemfall.Engine;
 
 namespace Golemfall.Bench;
 
-/// <summary>A plain frame-cost and allocation reading of the busy world.</summary>
+/// <summary>Plain cost and allocation readings of the busy world and the busy arena.</summary>
 public static class QuickReport
 {
     public static void Run()
     {
-        const int frames = 2000;
-        using var runtime = BusyWorld.Create(1000);
+        using (var world = BusyWorld.Create(1000))
+        {
+            Measure("1000 objects", "frame", world, 2000, 1f / 60f);
+        }
+        using var arena = BusyArena.Create(300, 60);
+        Measure("Arena, 300 bodies and 60 agents", "physics step", arena, 3000, BusyArena.Step);
+    }
+
+    private static void Measure(string what, string unit, Runtime runtime, int frames, float frameTime)
+    {
         long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
-            runtime.Step(1f / 60f);
+            runtime.Step(frameTime);
         }
         watch.Stop();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"1000 objects: {watch.Elapsed.TotalMilliseconds / frames:0.000} ms per frame, " +
-                          $"{(double)allocated / frames:0.0} bytes allocated per frame");
+        Console.WriteLine($"{what}: {watch.Elapsed.TotalMilliseconds / frames:0.000} ms per {unit}, " +
+                          $"{(double)allocated / frames:0.0} bytes allocated per {unit}");
     }
 }

@@ -17,6 +17,17 @@ public sealed class LaunchTests
         Assert.True(exitCode == expected, $"exit code {exitCode}, expected {expected}: {log}");
     }
 
+    [Theory]
+    [InlineData("basic")]
+    [InlineData("boss")]
+    public void The_arena_opens_in_either_mode_with_its_hero_landing(string mode)
+    {
+        using var temp = new TempFolder();
+        (int exitCode, string log) = GameProcess.Run("--headless", "--scene", "Arena", "--mode", mode, "--exit-after", "3", "--data-dir", temp.Path);
+        Assert.Equal(0, exitCode);
+        Assert.Contains("Grounded in (2.08, 0.00, 18.00)", log);
+    }
+
     [Fact]
     public void Unknown_scene_is_named_in_the_log()
     {

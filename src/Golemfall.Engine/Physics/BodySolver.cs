@@ -147,10 +147,17 @@ internal sealed class BodySolver
         {
             return;
         }
+        // Most bodies have no handler: building their collisions would only feed the collector.
         foreach (PendingCollision e in entered)
         {
-            ContactMessages.CollisionEnter(e.Mine.GameObject, new Collision(e.Other, e.Point, e.Normal));
-            ContactMessages.CollisionEnter(e.Other.GameObject, new Collision(e.Mine, e.Point, -e.Normal));
+            if (ContactMessages.HandlesCollisionEnter(e.Mine.GameObject))
+            {
+                ContactMessages.CollisionEnter(e.Mine.GameObject, new Collision(e.Other, e.Point, e.Normal));
+            }
+            if (ContactMessages.HandlesCollisionEnter(e.Other.GameObject))
+            {
+                ContactMessages.CollisionEnter(e.Other.GameObject, new Collision(e.Mine, e.Point, -e.Normal));
+            }
         }
         entered.Clear();
     }

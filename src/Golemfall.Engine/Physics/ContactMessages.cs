@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Golemfall.Engine;
 
 /// <summary>
@@ -6,6 +9,26 @@ namespace Golemfall.Engine;
 /// </summary>
 internal static class ContactMessages
 {
+    private static readonly ConcurrentDictionary<Type, bool> CollisionEnterHandlers = new();
+
+    /// <summary>Whether a behaviour on the object handles collision enters, so a collision is built only for those.</summary>
+    public static bool HandlesCollisionEnter(GameObject target)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy)
+        {
+            return false;
+        }
+        IReadOnlyList<Component> components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour b && CollisionEnterHandlers.GetOrAdd(b.GetType(), OverridesCollisionEnter))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public static void Send<TArg>(GameObject target, TArg arg, Action<Behaviour, TArg> call, string what)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy)
@@ -39,6 +62,13 @@ internal static class ContactMessages
 
     public static void TriggerExit(Collider self, Collider other) =>
         Send(self.GameObject, other, static (b, o) => b.OnTriggerExit(o), "OnTriggerExit");
+
+    private static bool OverridesCollisionEnter(Type type)
+    {
+        MethodInfo? method = type.GetMethod(nameof(Behaviour.OnCollisionEnter), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+            new[] { typeof(Collision) });
+        return method != null && method.DeclaringType != typeof(Behaviour);
+    }
 
     public static void CollisionEnter(GameObject self, Collision collision) =>
         Send(self, collision, static (b, c) => b.OnCollisionEnter(c), "OnCollisionEnter");

@@ -71,9 +71,6 @@ public sealed class Cam : Behaviour
     private float timeShake;
     private float shakingTime;
 
-    /// <summary>The camera's transform (the rig's first child).</summary>
-    public Transform? CameraTransform => cam;
-
     /// <summary>A spell starts (true) or ends (false) aiming, with its target decal and the camera offset it wants.</summary>
     public void AbilityState(bool abilityState, MeshRenderer? decal, float offset)
     {

@@ -385,5 +385,8 @@ public sealed class PlayerController : Behaviour, IDamageable, IStarCinema
     }
 
     private static string FormatPosition(Vector3 p) =>
-        string.Create(CultureInfo.InvariantCulture, $"({p.X:0.00}, {p.Y:0.00}, {p.Z:0.00})");
+        string.Create(CultureInfo.InvariantCulture, $"({Tidy(p.X):0.00}, {Tidy(p.Y):0.00}, {Tidy(p.Z):0.00})");
+
+    // Rounded first, and + 0 turns a negative zero positive, so resting on the ground never reads "-0.00".
+    private static float Tidy(float value) => MathF.Round(value, 2) + 0f;
 }

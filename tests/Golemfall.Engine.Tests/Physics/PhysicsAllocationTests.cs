@@ -86,4 +86,37 @@ public sealed class PhysicsAllocationTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(prober.Seen > 0);
     }
+
+    [Fact]
+    public void Bodies_bouncing_on_and_off_the_ground_allocate_nothing_when_none_handles_collisions()
+    {
+        Build.Ground();
+        var balls = new List<Rigidbody>();
+        for (int i = 0; i < 30; i++)
+        {
+            Rigidbody ball = Build.Sphere($"ball{i}", new Vector3(i * 2f - 30f, 1f + i % 5, 0f), 0.4f).With<Rigidbody>();
+            ball.Bounciness = 0.8f;
+            balls.Add(ball);
+        }
+        for (int i = 0; i < 120; i++)
+        {
+            runtime.Step(1f / 60f);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++)
+        {
+            // Every ball comes back down onto the ground again and again: one collision enter per landing.
+            if (i % 40 == 0)
+            {
+                foreach (Rigidbody ball in balls)
+                {
+                    ball.AddForce(new Vector3(0f, 5f, 0f), ForceMode.VelocityChange);
+                }
+            }
+            runtime.Step(1f / 60f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
