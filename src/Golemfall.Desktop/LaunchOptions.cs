@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--autoplay]";
 
     public string? Scene { get; init; }
 
@@ -21,6 +21,9 @@ public sealed record LaunchOptions
     public string? Language { get; init; }
 
     public bool Headless { get; init; }
+
+    /// <summary>A bot plays through the same input a person uses; alone it opens the arena.</summary>
+    public bool Autoplay { get; init; }
 
     public int Seed { get; init; } = 1;
 
@@ -38,6 +41,11 @@ public sealed record LaunchOptions
             if (arg == "--headless")
             {
                 options = options with { Headless = true };
+                continue;
+            }
+            if (arg == "--autoplay")
+            {
+                options = options with { Autoplay = true };
                 continue;
             }
             if (i + 1 >= args.Count)

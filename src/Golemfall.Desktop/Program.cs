@@ -2,6 +2,7 @@ using Golemfall.Desktop;
 using Golemfall.Desktop.Hosting;
 using Golemfall.Engine;
 using Golemfall.Game.Content;
+using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
 
@@ -31,11 +32,12 @@ using DataFolder folder = opened;
 runtime.Input.SystemLanguage = LanguageChoice.Resolve(options.Language);
 GameScenes.Register(runtime.Scenes);
 HeroTemplates.Register(runtime.Resources);
+SkillResources.Register(runtime.Resources);
 if (options.Mode == "boss")
 {
     ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
 }
-string scene = options.Scene ?? GameScenes.Opening;
+string scene = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
 if (runtime.Scenes.IndexOf(scene) < 0)
 {
     string known = string.Join(", ", runtime.Scenes.Definitions.Select(d => d.Name));

@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Bot;
 
 namespace Golemfall.Desktop.Hosting;
 
@@ -14,6 +15,10 @@ public static class HeadlessRun
             Log.Info("A headless run draws nothing, so it takes no screenshot");
         }
         var host = new HeadlessHost(runtime, FrameTime);
+        if (options.Autoplay)
+        {
+            host.Script = new AutoPlayer().Drive;
+        }
         while (!runtime.QuitRequested && !RunClock.IsOver(runtime, options))
         {
             host.Frame();

@@ -3,6 +3,7 @@ using Golemfall.Desktop.Input;
 using Golemfall.Desktop.Rendering;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Bot;
 using Raylib_cs;
 
 namespace Golemfall.Desktop.Hosting;
@@ -42,6 +43,7 @@ public static class WindowHost
         using var renderer = new FrameRenderer(assets);
         using RaylibAudioOutput? audio = RaylibAudioOutput.Open(runtime);
         var input = new RaylibInput();
+        AutoPlayer? bot = options.Autoplay ? new AutoPlayer() : null;
         runtime.Input.Vibrator = input.Rumble;
         int targetFps = -1;
         while (true)
@@ -56,6 +58,8 @@ public static class WindowHost
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
             input.Feed(runtime.Input);
+            // The bot's hands go over the player's: what it writes wins this frame.
+            bot?.Drive(runtime.Input);
             UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             runtime.BeginFrame(Raylib.GetFrameTime());
             bool last = runtime.QuitRequested || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);

@@ -46,6 +46,9 @@ public sealed class RaylibInput
         }
         state.SetAxis("Horizontal", horizontal);
         state.SetAxis("Vertical", vertical);
+        // Aimed spells turn the hero to the right stick; up is forward, as for the left stick.
+        state.SetAxis("AimHorizontal", pad ? DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) : 0f);
+        state.SetAxis("AimVertical", pad ? -DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) : 0f);
 
         state.SetPointer(Raylib.GetMousePosition());
         state.SetPointerButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Data;
 using Golemfall.Game.Player;
 
@@ -21,7 +22,7 @@ public static class HeroTemplates
     };
 
     // One state machine for all heroes: they share the joint layout and the clips.
-    private static readonly AnimatorController Controller = HeroAnimator.Create();
+    private static readonly AnimatorController Controller = HeroCombat.AddSwings(HeroAnimator.Create());
 
     public static string PathOf(int hero) => Folder + GameConstants.playerNames[hero];
 
@@ -46,6 +47,7 @@ public static class HeroTemplates
         HeroModels.Build(go.Transform, hero, helmet);
         go.AddComponent<Animator>().Controller = Controller;
         go.AddComponent<PlayerController>();
+        HeroCombat.Equip(go, hero);
         BuildRing(go.Transform, HeroModels.ColorsOf(hero).Accent);
         BuildShadow(go.Transform);
         return go;

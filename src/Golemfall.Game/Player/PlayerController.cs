@@ -16,7 +16,7 @@ public delegate void PlayerDelegate();
 /// The hero of a level: moves with the joystick plus the keyboard axes in the level's movement mode,
 /// holds health and death, drops into the level during the opening and comes back when it falls out.
 /// </summary>
-public sealed class PlayerController : Behaviour, IDamageable, IStarCinema
+public sealed class PlayerController : LevelSingleton<PlayerController>, IDamageable, IStarCinema
 {
     private const float MinInput = 0.00001f;
     private const float FallOutHeight = -5f;
@@ -69,8 +69,6 @@ public sealed class PlayerController : Behaviour, IDamageable, IStarCinema
     private Vector3 playerInitialPos;
     private Quaternion playerInitialRot;
     private bool sendInfo = true;
-
-    public static PlayerController? instance { get; private set; }
 
     public event PlayerDelegate? onDeadEvent;
 
@@ -151,17 +149,10 @@ public sealed class PlayerController : Behaviour, IDamageable, IStarCinema
         Log.Info("se hizo noob");
     }
 
-    protected override void Awake()
+    protected override void OnBecameInstance()
     {
         controller = GetComponent<CharacterController>();
         anim = GetComponentInChildren<Animator>();
-        if (instance != null && instance != this)
-        {
-            Enabled = false;
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
     }
 
     protected override void Start()
@@ -231,10 +222,7 @@ public sealed class PlayerController : Behaviour, IDamageable, IStarCinema
     protected override void OnDestroy()
     {
         CinemaMaker.onStartEvent -= OnStartCinema;
-        if (instance == this)
-        {
-            instance = null;
-        }
+        base.OnDestroy();
     }
 
     private void ReadInput()

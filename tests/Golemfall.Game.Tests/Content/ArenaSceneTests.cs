@@ -41,6 +41,22 @@ public sealed class ArenaSceneTests : ArenaTest
     }
 
     [Fact]
+    public void A_second_hero_destroys_itself_and_the_first_stays_the_hero_until_its_scene_goes()
+    {
+        LoadArena(EnemiesCombat);
+        PlayerController first = Hero;
+
+        GameObject second = EngineObject.Instantiate(Runtime.Resources.Load<Template>(HeroTemplates.PathOf(1))!);
+        Runtime.Step(Frame);
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, PlayerController.instance);
+        LoadScene(Golemfall.Game.Content.Scenes.ShowcaseScene.Name);
+        Assert.Null(PlayerController.instance);
+        Assert.Null(InGameManager.instance);
+    }
+
+    [Fact]
     public void The_three_hero_templates_look_clearly_different()
     {
         var colours = new HashSet<string>();

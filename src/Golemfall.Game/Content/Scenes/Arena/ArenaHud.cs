@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
@@ -22,6 +23,7 @@ public static class ArenaHud
         hud.playerLifeBar = BuildLifeBar(root);
         hud.joystick = BuildJoystick(root);
         hud.jumpButton = BuildJumpButton(root);
+        SkillsHud.Build(root, hud);
         return BuildModeLine(root);
     }
 

@@ -31,6 +31,7 @@ public static class ArenaScene
         LevelBuilder.Managers(StartMode);
         var cinematic = new GameObject("CinematicCamera");
         cinematic.AddComponent<CinematicCamera>().startPosition = LevelBuilder.Marker("StartPosition", new Vector3(12f, 9f, 30f));
+        ArenaCombat.Build();
         LevelBuilder.SpawnHero("arena");
     }
 }

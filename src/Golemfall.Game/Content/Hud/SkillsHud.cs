@@ -1,0 +1,90 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Data;
+using Golemfall.Game.Level;
+using Golemfall.Game.Skills;
+
+namespace Golemfall.Game.Content.Hud;
+
+/// <summary>
+/// The HUD's combat controls: "GamePlayElements/SkillsContainer" with the five slots "Slot1"…"Slot5"
+/// (icon, cooldown fill as its first child, and a "touchButton" child) and the attack button.
+/// </summary>
+public static class SkillsHud
+{
+    public const string GamePlayElements = "GamePlayElements";
+    public const string SkillsContainer = "SkillsContainer";
+    public const string AttackButtonName = "AttackButton";
+
+    private const float SlotSize = 80f;
+    private const float SlotSpacing = 110f;
+
+    private static readonly Color DimIcon = new(0.35f, 0.35f, 0.4f, 0.9f);
+    private static readonly Color AttackColour = Color.FromHex("#C8453A");
+
+    public static void Build(RectTransform canvas, InGameCanvasController hud)
+    {
+        RectTransform elements = RectTransform.Create(GamePlayElements, canvas);
+        elements.AnchorMin = Vector2.Zero;
+        elements.AnchorMax = Vector2.One;
+        elements.OffsetMin = Vector2.Zero;
+        elements.OffsetMax = Vector2.Zero;
+        BuildSlots(elements);
+        hud.attackButton = BuildAttackButton(elements);
+    }
+
+    private static void BuildSlots(RectTransform elements)
+    {
+        RectTransform container = Place(RectTransform.Create(SkillsContainer, elements), new Vector2(1f, 0f),
+            new Vector2(-420f, 380f), new Vector2(SlotSpacing * SkillsInitializer.maxSkils, SlotSize));
+        for (int i = 0; i < SkillsInitializer.maxSkils; i++)
+        {
+            float x = (i - (SkillsInitializer.maxSkils - 1) * 0.5f) * SlotSpacing;
+            RectTransform slot = Place(RectTransform.Create("Slot" + (i + 1), container), new Vector2(0.5f, 0.5f),
+                new Vector2(x, 0f), new Vector2(SlotSize, SlotSize));
+            Image icon = slot.GameObject.AddComponent<Image>();
+            icon.RaycastTarget = false;
+
+            RectTransform fillRect = Stretch(RectTransform.Create("Fill", slot));
+            Image fill = fillRect.GameObject.AddComponent<Image>();
+            fill.Type = ImageType.Filled;
+            fill.FillMethod = FillMethod.Radial360;
+            fill.FillAmount = 1f;
+            fill.RaycastTarget = false;
+
+            RectTransform touch = Stretch(RectTransform.Create(Skill.touchButtonName, slot));
+            // Seen through, but it must catch the finger.
+            touch.GameObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
+            touch.GameObject.AddComponent<TouchButton>();
+            icon.Color = DimIcon;
+        }
+    }
+
+    private static TouchButton BuildAttackButton(RectTransform elements)
+    {
+        RectTransform button = Place(RectTransform.Create(AttackButtonName, elements), new Vector2(1f, 0f),
+            new Vector2(-420f, 190f), new Vector2(200f, 200f));
+        button.GameObject.AddComponent<Image>().Color = AttackColour;
+        return button.GameObject.AddComponent<TouchButton>();
+    }
+
+    private static RectTransform Stretch(RectTransform rect)
+    {
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+        return rect;
+    }
+
+    private static RectTransform Place(RectTransform rect, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return rect;
+    }
+}

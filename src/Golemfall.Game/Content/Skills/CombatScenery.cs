@@ -1,0 +1,92 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Data;
+using Golemfall.Game.Pools;
+using Golemfall.Game.Skills;
+
+namespace Golemfall.Game.Content.Skills;
+
+/// <summary>
+/// The level objects the skills look up by name: the aiming "Pointer" with its decals, the "Proyectiles"
+/// and "PickUp" holders, the weapons' "Hurt" effect, the fireballs' explosion and the effect queues.
+/// Built before the hero, whose skills find them on creation.
+/// </summary>
+public static class CombatScenery
+{
+    public const string ProjectilesName = "Proyectiles";
+    public const string HitTag = "Hit";
+
+    private static readonly Color Clear = new(1f, 1f, 1f, 0f);
+
+    public static void Build()
+    {
+        BuildPointer();
+        _ = new GameObject(ProjectilesName);
+        _ = new GameObject(InGamePoolSystems.PickUpName);
+        BuildHurtEffect();
+        Instantiate(SkillResources.MagicBallExplosion, SkillResources.MagicBallExplosionName);
+        BuildEffectQueues();
+    }
+
+    private static void BuildPointer()
+    {
+        var pointer = new GameObject(GameConstants.LevelReferences.pointer);
+        // "Ability 1": a lane ahead of the hero, where the ball will fly.
+        Decal(pointer.Transform, MagicBall.Decal, PrimitiveShape.Box, new Vector3(0f, 0.05f, 4.5f), new Vector3(0.9f, 0.02f, 8f));
+        // "Ability 2" and "Ability 3": the landing areas of the meteor storm and the frost nova.
+        Decal(pointer.Transform, "Ability 2", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(6f, 0.02f, 6f));
+        Decal(pointer.Transform, "Ability 3", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(5f, 0.02f, 5f));
+        Decal(pointer.Transform, "WeakenWave", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(8f, 0.02f, 8f));
+    }
+
+    /// <summary>Invisible until an aim fades it in; each decal has its own material, as the camera rig tints it.</summary>
+    private static void Decal(Transform pointer, string name, PrimitiveShape shape, Vector3 at, Vector3 size)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(pointer, worldPositionStays: false);
+        go.Transform.LocalPosition = at;
+        go.Transform.LocalScale = size;
+        MeshRenderer renderer = go.AddComponent<MeshRenderer>();
+        renderer.Shape = shape;
+        renderer.Material = new Material(Clear) { Name = name };
+    }
+
+    private static void BuildHurtEffect()
+    {
+        GameObject? hurt = Instantiate(SkillResources.HitSparks, MeeleWeapon.HitEffectName);
+        if (hurt != null)
+        {
+            EffectBuilder.Sound(hurt, SoundBank.Hit, 0.8f);
+        }
+    }
+
+    private static void BuildEffectQueues()
+    {
+        Template? sparks = Resources.Load<Template>(SkillResources.HitSparks);
+        Template? dust = Resources.Load<Template>(SkillResources.Dust);
+        var go = new GameObject("ObjectPooler");
+        ObjectPooler pooler = go.AddComponent<ObjectPooler>();
+        if (sparks != null)
+        {
+            pooler.pools.Add(new ObjectPooler.Pool(HitTag, sparks, 12));
+        }
+        if (dust != null)
+        {
+            pooler.pools.Add(new ObjectPooler.Pool(FxSpawner.FxTag, dust, 8));
+        }
+    }
+
+    private static GameObject? Instantiate(string path, string name)
+    {
+        Template? template = Resources.Load<Template>(path);
+        if (template == null)
+        {
+            Log.Info($"No effect at {path}; {name} is missing from the level");
+            return null;
+        }
+        GameObject go = EngineObject.Instantiate(template);
+        go.Name = name;
+        return go;
+    }
+}

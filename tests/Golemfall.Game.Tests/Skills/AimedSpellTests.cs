@@ -1,0 +1,141 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Level;
+using Golemfall.Game.Pools;
+using Golemfall.Game.Skills;
+
+namespace Golemfall.Game.Tests.Skills;
+
+public sealed class AimedSpellTests : CombatArenaTest
+{
+    private void StartAiming()
+    {
+        Tap(Key.Alpha1);
+        Assert.True(Ball.inAbility, "the slot key did not start aiming");
+    }
+
+    [Fact]
+    public void The_first_press_aims_in_slow_motion_and_a_later_release_fires_one_ball_from_the_chest_along_the_facing()
+    {
+        StartAiming();
+        Assert.True(Hero.inAbility);
+        Assert.True(Rig.inAbility);
+        RunGameSeconds(1f);
+        Assert.Equal(0.25f, Time.TimeScale);
+
+        PressPointerFor(0.3f);
+
+        Assert.False(Ball.inAbility);
+        Assert.False(Hero.inAbility);
+        Assert.False(Rig.inAbility);
+        Projectile ball = Assert.Single(EngineObject.FindObjectsOfType<Projectile>());
+        Assert.Equal(200f, ball.damage);
+        Assert.True(Vector3.Dot(ball.Transform.Forward, Hero.Transform.Forward) > 0.999f);
+        Assert.Equal(Hero.Transform.Position.Y + 1f, ball.Transform.Position.Y, 1);
+        RunGameSeconds(3f);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.15f, true)]
+    [InlineData(0.35f, false)]
+    public void A_release_within_a_quarter_second_of_the_start_keeps_aiming_and_the_next_release_fires(float held, bool stillAiming)
+    {
+        StartAiming();
+        PressPointerFor(held);
+        Assert.Equal(stillAiming, Ball.inAbility);
+
+        PressPointerFor(0.3f);
+        Assert.False(Ball.inAbility);
+    }
+
+    [Fact]
+    public void While_one_aimed_spell_aims_another_spells_press_does_nothing()
+    {
+        MagicBall second = Hero.GameObject.AddComponent<MagicBall>();
+        second.SetButton("Slot2");
+        second.SetUp(Hero.GetComponent<Animator>());
+        Host.Frame();
+        StartAiming();
+
+        Tap(Key.Alpha2);
+
+        Assert.False(second.inAbility);
+        Assert.True(Ball.inAbility);
+    }
+
+    [Fact]
+    public void During_a_cinematic_spells_neither_start_fire_nor_move_the_pointer()
+    {
+        CinemaMaker.onEvent = true;
+        Tap(Key.Alpha1);
+        Assert.False(Ball.inAbility);
+
+        CinemaMaker.onEvent = false;
+        StartAiming();
+        CinemaMaker.onEvent = true;
+        Transform pointer = GameObject.Find("Pointer")!.Transform;
+        pointer.Position = new Vector3(-20f, 0f, -20f);
+        PressPointerFor(0.5f);
+
+        Assert.True(Ball.inAbility);
+        Assert.Equal(new Vector3(-20f, 0f, -20f), pointer.Position);
+        Assert.Empty(EngineObject.FindObjectsOfType<Projectile>());
+        CinemaMaker.onEvent = false;
+    }
+
+    [Fact]
+    public void A_hero_who_dies_while_aiming_leaves_no_slow_motion_aiming_camera_or_hand_flames()
+    {
+        StartAiming();
+        RunGameSeconds(0.5f);
+
+        Hero.SetHealth(Hero.maxHealth * 2f);
+        RunGameSeconds(3f);
+
+        Assert.False(Ball.inAbility);
+        Assert.False(Hero.inAbility);
+        Assert.False(Rig.inAbility);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.All(Ball.particles, p => Assert.False(p.IsEmitting));
+    }
+
+    [Fact]
+    public void While_paused_spells_read_no_input_and_the_aiming_camera_leaves_the_stopped_clock_alone()
+    {
+        StartAiming();
+        InGameManager manager = InGameManager.instance!;
+        manager.paused = true;
+        Time.TimeScale = 0f;
+
+        PressPointerFor(0f);
+        for (int i = 0; i < 30; i++)
+        {
+            Host.Frame();
+        }
+
+        Assert.True(Ball.inAbility);
+        Assert.Equal(0f, Time.TimeScale);
+        manager.paused = false;
+        Time.TimeScale = 1f;
+        PressPointerFor(0.3f);
+        Assert.False(Ball.inAbility);
+    }
+
+    [Fact]
+    public void A_spell_without_a_free_projectile_still_fires_and_runs_its_cooldown()
+    {
+        // Far apart: fireballs that touch burst on each other.
+        PoolObject[] members = Ball.fireBalls!.poolObjects;
+        for (int i = 0; i < members.Length; i++)
+        {
+            members[i].Active(new Vector3(i * 10f, 50f, 0f), Quaternion.Identity);
+        }
+        StartAiming();
+        PressPointerFor(0.3f);
+
+        Assert.False(Ball.inAbility);
+        Assert.Contains(Log.Lines, l => l.Contains("no free projectile"));
+    }
+}
