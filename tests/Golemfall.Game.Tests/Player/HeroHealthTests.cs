@@ -142,6 +142,20 @@ public sealed class HeroHealthTests : ArenaTest
         Assert.Contains("Boton de noob: no hero on an object named PlayerController", Log.Lines);
     }
 
+    [Theory]
+    [InlineData("ThePalyerController", "70")]
+    [InlineData("PlayerController", "DamageUI found no hero on an object named ThePalyerController")]
+    public void The_damage_diagnostic_logs_the_health_of_the_hero_on_its_named_object(string heroName, string expectedLine)
+    {
+        Hero.GameObject.Name = heroName;
+        Hero.SetHealth(30f);
+
+        new GameObject("Diagnostic").AddComponent<DamageUI>();
+        Runtime.Step(Frame);
+
+        Assert.Contains(expectedLine, Log.Lines);
+    }
+
     private Engine.UI.Image LifeBar => Level.InGameCanvasController.instance!.playerLifeBar!;
 
     private bool ShakeTriggered()
