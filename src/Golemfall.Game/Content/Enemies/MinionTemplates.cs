@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
@@ -11,9 +12,6 @@ namespace Golemfall.Game.Content.Enemies;
 /// <summary>The basic minion of a level, in the level's body colour, with its club and its thrown bolts.</summary>
 public static class MinionTemplates
 {
-    /// <summary>The enemies' layer: what the hero's attacks look for.</summary>
-    public const int EnemyLayer = 12;
-
     private const float BodyRadius = 0.4f;
     private const float BodyHeight = 1.5f;
 
@@ -26,7 +24,7 @@ public static class MinionTemplates
 
     private static GameObject BuildBasic(Color body, Color accent)
     {
-        var go = new GameObject("MinionDrop") { Tag = GameConstants.Tags.enemy, Layer = EnemyLayer };
+        var go = new GameObject("MinionDrop") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
         Humanoid.Rig rig = MinionModels.Build(go.Transform, MinionModels.Kind.Basic, body);
         go.AddComponent<Animator>().Controller = Controller;
 

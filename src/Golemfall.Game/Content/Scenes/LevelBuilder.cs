@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Audio;
+using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Level;
@@ -50,6 +51,26 @@ public static class LevelBuilder
         manager.playerHurt = voice;
         manager.playerDie = SoundBank.Death;
         manager.hurt = SoundBank.Hurt;
+    }
+
+    /// <summary>
+    /// Built after the managers and before the hero, whose skills look these up on creation: the skills'
+    /// level objects, the swing sound, and a magic ball in the first slot when no inventory has equipped the hero.
+    /// </summary>
+    public static void Combat()
+    {
+        CombatScenery.Build();
+        if (SoundManager.instance is { } sounds)
+        {
+            sounds.playerAttack = EffectBuilder.Sound(sounds.GameObject, SoundBank.Swing);
+            sounds.attack = SoundBank.Swing;
+        }
+        if (EquipedData.instance != null)
+        {
+            return;
+        }
+        EquipedData lent = new GameObject("EquipedData").AddComponent<EquipedData>();
+        lent.skills["Slot1"] = GameConstants.PowerNames[1];
     }
 
     /// <summary>A marker the cinematic camera can take the place of; never under the camera, which would carry it along.</summary>
