@@ -2,16 +2,19 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
 using Golemfall.Game.Player;
+using Golemfall.Game.Pools;
 using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Bot;
 
 /// <summary>
-/// Plays like a person through the input a host writes before each frame: walks to the nearest standing
-/// training dummy, holds the attack key when close, and now and then aims the magic ball at one further
-/// off with the right stick and fires it with a pointer release.
+/// Plays like a person through the input a host writes before each frame: steps aside from bolts flying
+/// at the hero, walks to the nearest living minion, awake golem or standing training dummy, holds the
+/// attack key when close, and now and then aims the magic ball at one further off with the right stick
+/// and fires it with a pointer release.
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -20,6 +23,10 @@ public sealed class AutoPlayer
     private const float CastMax = 16f;
     private const float CastEvery = 3f;
     private const float AimHold = 0.45f;
+    private const float DodgeRange = 5f;
+
+    /// <summary>Cosine of the widest angle off a bolt's flight at which the hero counts as in its way.</summary>
+    private const float InTheWay = 0.94f;
 
     private enum Cast
     {
@@ -49,14 +56,18 @@ public sealed class AutoPlayer
             EngineObject.FindObjectsOfType<TrainingTarget>().ForEach(targets.Add);
         }
         Vector3 at = hero.Transform.Position;
-        TrainingTarget? target = Nearest(at);
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.
         input.SetPointer(UISystem.For(Runtime.Current).ScreenSize * 0.5f);
+        if (cast == Cast.None && Dodge(input, at))
+        {
+            return;
+        }
+        Transform? target = Nearest(at);
         if (target == null)
         {
             return;
         }
-        Vector3 toTarget = target.Transform.Position - at;
+        Vector3 toTarget = target.Position - at;
         toTarget.Y = 0f;
         float distance = toTarget.Length();
         if (Casting(input, hero, toTarget, distance))
@@ -152,23 +163,92 @@ public sealed class AutoPlayer
         input.SetAxis(AimedSpell.AimVertical, 0f);
     }
 
-    private TrainingTarget? Nearest(Vector3 from)
+    /// <summary>Steps sideways out of the line of the nearest bolt flying at the hero; false when none is.</summary>
+    private static bool Dodge(InputState input, Vector3 at)
     {
-        TrainingTarget? best = null;
-        float bestDistance = float.PositiveInfinity;
-        foreach (TrainingTarget target in targets)
+        foreach (Minion minion in Minions())
         {
-            if (target.IsDead || target.IsDestroyed)
+            if (minion.bullets == null)
             {
                 continue;
             }
-            float d = Vector3.DistanceSquared(from, target.Transform.Position);
-            if (d < bestDistance)
+            foreach (PoolObject bolt in minion.bullets.poolObjects)
             {
-                best = target;
-                bestDistance = d;
+                if (!bolt.GameObject.ActiveInHierarchy)
+                {
+                    continue;
+                }
+                Vector3 toHero = Flat(at - bolt.Transform.Position);
+                Vector3 flight = Flat(bolt.Transform.Forward);
+                if (Vector3.DistanceSquared(at, bolt.Transform.Position) > DodgeRange * DodgeRange || Vector3.Dot(flight, toHero) < InTheWay)
+                {
+                    continue;
+                }
+                var side = new Vector3(flight.Z, 0f, -flight.X);
+                // Away from the flight line, on whichever side of it the hero already stands.
+                Walk(input, Vector3.Dot(side, toHero) >= 0f ? side : -side);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Every minion the level's spawner holds, out or waiting in its pools.</summary>
+    private static IEnumerable<Minion> Minions()
+    {
+        EnemySpawnManager? spawner = EnemySpawnManager.instance;
+        if (spawner == null)
+        {
+            yield break;
+        }
+        foreach (PoolSystem? pool in new[] { spawner.basicEnemiesPool, spawner.intermediateEnemiesPool, spawner.advancedEnemiesPool })
+        {
+            if (pool == null)
+            {
+                continue;
+            }
+            foreach (PoolObject member in pool.poolObjects)
+            {
+                if (member is Minion minion)
+                {
+                    yield return minion;
+                }
+            }
+        }
+    }
+
+    private Transform? Nearest(Vector3 from)
+    {
+        Transform? best = null;
+        float bestDistance = float.PositiveInfinity;
+        foreach (Minion minion in Minions())
+        {
+            if (!minion.dead && minion.GameObject.ActiveInHierarchy)
+            {
+                Consider(minion.Transform, from, ref best, ref bestDistance);
+            }
+        }
+        if (Golem.instance is { IsAwake: true } golem)
+        {
+            Consider(golem.Transform, from, ref best, ref bestDistance);
+        }
+        foreach (TrainingTarget target in targets)
+        {
+            if (!target.IsDead && !target.IsDestroyed)
+            {
+                Consider(target.Transform, from, ref best, ref bestDistance);
             }
         }
         return best;
+    }
+
+    private static void Consider(Transform candidate, Vector3 from, ref Transform? best, ref float bestDistance)
+    {
+        float d = Vector3.DistanceSquared(from, candidate.Position);
+        if (d < bestDistance)
+        {
+            best = candidate;
+            bestDistance = d;
+        }
     }
 }
