@@ -2,7 +2,10 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Enemies;
 using Golemfall.Game.Content.Scenes;
+using Golemfall.Game.Content.Scenes.Levels;
+using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
+using Golemfall.Game.Level;
 using Golemfall.Game.Player;
 using Golemfall.Game.Pools;
 
@@ -14,6 +17,8 @@ namespace Golemfall.Game.Tests.Enemies;
 /// </summary>
 public abstract class MinionFieldTest : RuntimeTest
 {
+    protected const byte CoinCount = 2;
+
     protected MinionFieldTest()
     {
         RegisterScene("Field", () =>
@@ -24,6 +29,15 @@ public abstract class MinionFieldTest : RuntimeTest
             var hero = new GameObject("Hero") { Tag = "Player" };
             hero.AddComponent<CharacterController>().Center = new Vector3(0f, 1f, 0f);
             hero.AddComponent<PlayerController>();
+            // What a kill tells: the HUD, the spawner, the kill streak, the player's data and the coin pool.
+            new GameObject("HUD").AddComponent<InGameCanvasController>().basicAmount = 10;
+            new GameObject("Spawner").AddComponent<EnemySpawnManager>().waveInfo = new[] { new WaveInfo(0, 0, 0, 100) };
+            new GameObject("HitStrike").AddComponent<HitStrike>();
+            new GameObject("PlayerData").AddComponent<PlayerData>();
+            new GameObject(InGamePoolSystems.PickUpName);
+            var coins = new GameObject("Pools").AddComponent<InGamePoolSystems>();
+            coins.coins = WavePieces.Coin();
+            coins.amount = CoinCount;
         });
         LoadScene("Field");
         Pool = new PoolSystem(MinionTemplates.Basic(Color.Gray, Color.White), 1, null);

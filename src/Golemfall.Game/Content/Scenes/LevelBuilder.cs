@@ -38,9 +38,13 @@ public static class LevelBuilder
             BoundsMax = new Vector2(halfSize, halfSize),
         }, blockers);
 
-    /// <summary>The level manager, the cinematic sequencer and the level's sound manager.</summary>
+    /// <summary>The level manager, the cinematic sequencer and the level's sound manager; the player's data when no menu came first.</summary>
     public static void Managers(InGameManager.MoveType moveType)
     {
+        if (PlayerData.instance == null)
+        {
+            new GameObject("PlayerData").AddComponent<PlayerData>();
+        }
         new GameObject(GameConstants.LevelReferences.inGameManager).AddComponent<InGameManager>().moveType = moveType;
         new GameObject("CinemaMaker").AddComponent<CinemaMaker>();
 
