@@ -12,17 +12,25 @@ public static class QuickReport
         {
             Measure("1000 objects", "frame", world, 2000, 1f / 60f);
         }
-        using var arena = BusyArena.Create(300, 60);
-        Measure("Arena, 300 bodies and 60 agents", "physics step", arena, 3000, BusyArena.Step);
+        using (var arena = BusyArena.Create(300, 60))
+        {
+            Measure("Arena, 300 bodies and 60 agents", "physics step", 3000, () => arena.Step(BusyArena.Step));
+        }
+        HeadlessHost fight = ArenaFight.Create();
+        Measure($"Arena fight, {ArenaFight.Targets} dummies", "frame", 3000, fight.Frame);
+        fight.Runtime.Dispose();
     }
 
-    private static void Measure(string what, string unit, Runtime runtime, int frames, float frameTime)
+    private static void Measure(string what, string unit, Runtime runtime, int frames, float frameTime) =>
+        Measure(what, unit, frames, () => runtime.Step(frameTime));
+
+    private static void Measure(string what, string unit, int frames, Action frame)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
-            runtime.Step(frameTime);
+            frame();
         }
         watch.Stop();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -10,7 +10,7 @@ public sealed class LaunchOptionsTests
     {
         LaunchOptions? options = LaunchOptions.Parse(
             ["--scene", "Level3", "--exit-after", "2.5", "--screenshot", "out/a.png", "--data-dir", "d", "--lang", "zh",
-                "--headless", "--seed", "-7", "--mode", "boss"], out string? error);
+                "--headless", "--seed", "-7", "--mode", "boss", "--autoplay"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -22,6 +22,7 @@ public sealed class LaunchOptionsTests
         Assert.True(options.Headless);
         Assert.Equal(-7, options.Seed);
         Assert.Equal("boss", options.Mode);
+        Assert.True(options.Autoplay);
     }
 
     [Fact]

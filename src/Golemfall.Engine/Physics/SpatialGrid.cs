@@ -30,6 +30,9 @@ internal sealed class SpatialGrid
     private const int MaxCellsPerCollider = 64;
     private const long MaxCellsPerQuery = 512;
 
+    // Room for a crowded cell (a fighter, its weapon, a projectile and the dummies around) without growing in play.
+    private const int CellCapacity = 16;
+
     private readonly Dictionary<long, List<Collider>> cells = new();
     private readonly Stack<List<Collider>> spareLists = new();
     private readonly List<Collider> large = new();
@@ -58,7 +61,7 @@ internal sealed class SpatialGrid
                     long key = Key(x, y, z);
                     if (!cells.TryGetValue(key, out List<Collider>? list))
                     {
-                        list = spareLists.Count > 0 ? spareLists.Pop() : new List<Collider>();
+                        list = spareLists.Count > 0 ? spareLists.Pop() : new List<Collider>(CellCapacity);
                         cells.Add(key, list);
                     }
                     list.Add(collider);

@@ -37,6 +37,7 @@ public sealed class AutoPlayer
     }
 
     private readonly List<TrainingTarget> targets = new();
+    private readonly PoolSystem?[] enemyPools = new PoolSystem?[3];
     private Cast cast;
     private float lastCast = float.NegativeInfinity;
     private float aimStarted;
@@ -58,11 +59,18 @@ public sealed class AutoPlayer
         Vector3 at = hero.Transform.Position;
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.
         input.SetPointer(UISystem.For(Runtime.Current).ScreenSize * 0.5f);
+        FindEnemyPools();
         if (cast == Cast.None && Dodge(input, at))
         {
             return;
         }
-        Transform? target = Nearest(at);
+        Transform? far = Nearest(at, CastMin, CastMax);
+        // A cast under way goes on even if its target falls meanwhile: the aim must end.
+        if ((far != null || cast != Cast.None) && Casting(input, hero, far != null ? far.Position - at : hero.Transform.Forward))
+        {
+            return;
+        }
+        Transform? target = Nearest(at, 0f, float.PositiveInfinity);
         if (target == null)
         {
             return;
@@ -70,10 +78,6 @@ public sealed class AutoPlayer
         Vector3 toTarget = target.Position - at;
         toTarget.Y = 0f;
         float distance = toTarget.Length();
-        if (Casting(input, hero, toTarget, distance))
-        {
-            return;
-        }
         if (distance > SwingReach)
         {
             Walk(input, toTarget / distance);
@@ -85,13 +89,13 @@ public sealed class AutoPlayer
     }
 
     /// <summary>The magic ball's sequence: press the slot key, hold the pointer while the stick aims, release to fire.</summary>
-    private bool Casting(InputState input, PlayerController hero, Vector3 toTarget, float distance)
+    private bool Casting(InputState input, PlayerController hero, Vector3 toTarget)
     {
         float now = Time.GameTime;
         switch (cast)
         {
             case Cast.None:
-                if (distance < CastMin || distance > CastMax || Time.UnscaledTime - lastCast < CastEvery || hero.inAbility)
+                if (Time.UnscaledTime - lastCast < CastEvery || hero.inAbility)
                 {
                     return false;
                 }
@@ -163,89 +167,78 @@ public sealed class AutoPlayer
         input.SetAxis(AimedSpell.AimVertical, 0f);
     }
 
-    /// <summary>Steps sideways out of the line of the nearest bolt flying at the hero; false when none is.</summary>
-    private static bool Dodge(InputState input, Vector3 at)
+    /// <summary>The spawner's three enemy pools, any of them missing.</summary>
+    private void FindEnemyPools()
     {
-        foreach (Minion minion in Minions())
+        EnemySpawnManager? spawner = EnemySpawnManager.instance;
+        enemyPools[0] = spawner?.basicEnemiesPool;
+        enemyPools[1] = spawner?.intermediateEnemiesPool;
+        enemyPools[2] = spawner?.advancedEnemiesPool;
+    }
+
+    /// <summary>Steps sideways out of the line of a bolt flying at the hero; false when none is.</summary>
+    private bool Dodge(InputState input, Vector3 at)
+    {
+        foreach (PoolSystem? pool in enemyPools)
         {
-            if (minion.bullets == null)
+            foreach (PoolObject member in pool?.poolObjects ?? Array.Empty<PoolObject>())
             {
-                continue;
-            }
-            foreach (PoolObject bolt in minion.bullets.poolObjects)
-            {
-                if (!bolt.GameObject.ActiveInHierarchy)
+                if (member is not Minion { bullets: { } bullets })
                 {
                     continue;
                 }
-                Vector3 toHero = Flat(at - bolt.Transform.Position);
-                Vector3 flight = Flat(bolt.Transform.Forward);
-                if (Vector3.DistanceSquared(at, bolt.Transform.Position) > DodgeRange * DodgeRange || Vector3.Dot(flight, toHero) < InTheWay)
+                foreach (PoolObject bolt in bullets.poolObjects)
                 {
-                    continue;
+                    Vector3 toHero = Flat(at - bolt.Transform.Position);
+                    Vector3 flight = Flat(bolt.Transform.Forward);
+                    if (!bolt.GameObject.ActiveInHierarchy || Vector3.DistanceSquared(at, bolt.Transform.Position) > DodgeRange * DodgeRange ||
+                        Vector3.Dot(flight, toHero) < InTheWay)
+                    {
+                        continue;
+                    }
+                    var side = new Vector3(flight.Z, 0f, -flight.X);
+                    // Away from the flight line, on whichever side of it the hero already stands.
+                    Walk(input, Vector3.Dot(side, toHero) >= 0f ? side : -side);
+                    return true;
                 }
-                var side = new Vector3(flight.Z, 0f, -flight.X);
-                // Away from the flight line, on whichever side of it the hero already stands.
-                Walk(input, Vector3.Dot(side, toHero) >= 0f ? side : -side);
-                return true;
             }
         }
         return false;
     }
 
-    /// <summary>Every minion the level's spawner holds, out or waiting in its pools.</summary>
-    private static IEnumerable<Minion> Minions()
-    {
-        EnemySpawnManager? spawner = EnemySpawnManager.instance;
-        if (spawner == null)
-        {
-            yield break;
-        }
-        foreach (PoolSystem? pool in new[] { spawner.basicEnemiesPool, spawner.intermediateEnemiesPool, spawner.advancedEnemiesPool })
-        {
-            if (pool == null)
-            {
-                continue;
-            }
-            foreach (PoolObject member in pool.poolObjects)
-            {
-                if (member is Minion minion)
-                {
-                    yield return minion;
-                }
-            }
-        }
-    }
-
-    private Transform? Nearest(Vector3 from)
+    /// <summary>The nearest living minion, awake golem or standing dummy whose distance lies in [min, max].</summary>
+    private Transform? Nearest(Vector3 from, float min, float max)
     {
         Transform? best = null;
         float bestDistance = float.PositiveInfinity;
-        foreach (Minion minion in Minions())
+        foreach (PoolSystem? pool in enemyPools)
         {
-            if (!minion.dead && minion.GameObject.ActiveInHierarchy)
+            foreach (PoolObject member in pool?.poolObjects ?? Array.Empty<PoolObject>())
             {
-                Consider(minion.Transform, from, ref best, ref bestDistance);
+                if (member is Minion { dead: false } minion && minion.GameObject.ActiveInHierarchy)
+                {
+                    Consider(minion.Transform, from, min, max, ref best, ref bestDistance);
+                }
             }
         }
         if (Golem.instance is { IsAwake: true } golem)
         {
-            Consider(golem.Transform, from, ref best, ref bestDistance);
+            Consider(golem.Transform, from, min, max, ref best, ref bestDistance);
         }
         foreach (TrainingTarget target in targets)
         {
             if (!target.IsDead && !target.IsDestroyed)
             {
-                Consider(target.Transform, from, ref best, ref bestDistance);
+                Consider(target.Transform, from, min, max, ref best, ref bestDistance);
             }
         }
         return best;
     }
 
-    private static void Consider(Transform candidate, Vector3 from, ref Transform? best, ref float bestDistance)
+    private static void Consider(Transform candidate, Vector3 from, float min, float max, ref Transform? best, ref float bestDistance)
     {
         float d = Vector3.DistanceSquared(from, candidate.Position);
-        if (d < bestDistance)
+        if (d < bestDistance && d >= min * min && d <= max * max)
         {
             best = candidate;
             bestDistance = d;
