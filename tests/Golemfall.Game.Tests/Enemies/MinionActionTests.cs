@@ -133,3 +133,21 @@ public sealed class MinionActionTests : MinionFieldTest
         Assert.Equal(pooled, Minion.bullets.poolObjects.Count(b => b.GameObject.ActiveSelf));
     }
 }
+
+public sealed class MinionCombatTests : MinionFieldTest
+{
+    [Theory]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 7f)]
+    public void A_minion_fighting_the_hero_hurts_it_with_its_club_or_its_bolts(bool ranged, float distance)
+    {
+        PlaceHero(new Vector3(0f, 0f, distance));
+        Spawn(Vector3.Zero, ranged);
+        Minion.rateOfFire = 1f;
+        Minion.nav!.Speed = 0f;
+
+        StepSeconds(4f);
+
+        Assert.True(Hero.Health < Hero.maxHealth, $"health {Hero.Health}, action {Minion.enemyAction}, ranged {Minion.ranger}");
+    }
+}
