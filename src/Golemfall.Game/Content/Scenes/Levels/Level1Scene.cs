@@ -86,7 +86,10 @@ public static class Level1Scene
     private static void BuildCoinPool()
     {
         new GameObject(InGamePoolSystems.PickUpName);
-        new GameObject("InGamePoolSystems").AddComponent<InGamePoolSystems>().coins = WavePieces.Coin();
+        InGamePoolSystems pools = new GameObject("InGamePoolSystems").AddComponent<InGamePoolSystems>();
+        pools.coins = WavePieces.Coin();
+        // A coin for every minion of the level: until pick-ups exist, dropped coins stay where they fell.
+        pools.amount = (byte)(TotalBasic() + 5);
     }
 
     private static void BuildSpawner()
