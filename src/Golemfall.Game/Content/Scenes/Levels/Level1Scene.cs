@@ -45,8 +45,8 @@ public static class Level1Scene
         LevelHud.Build(TotalBasic());
         LevelBuilder.Managers(InGameManager.MoveType.EnemiesCombat);
         GameObject cinematic = BuildCinematicCamera();
+        // Also the "Proyectiles" and "PickUp" holders of the minions' bolts and the coins.
         LevelBuilder.Combat();
-        new GameObject(Minion.ProjectilesName);
         BuildCoinPool();
         new GameObject("HitStrike").AddComponent<HitStrike>();
         BossStandIn.Build(GolemAt, Level1Layout.Lime);
@@ -85,7 +85,6 @@ public static class Level1Scene
 
     private static void BuildCoinPool()
     {
-        new GameObject(InGamePoolSystems.PickUpName);
         InGamePoolSystems pools = new GameObject("InGamePoolSystems").AddComponent<InGamePoolSystems>();
         pools.coins = WavePieces.Coin();
         // A coin for every minion of the level: until pick-ups exist, dropped coins stay where they fell.
