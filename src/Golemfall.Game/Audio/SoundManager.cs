@@ -16,6 +16,25 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
 
     public AudioClip? attack;
 
+    /// <summary>The hero's shout as its blow lands on an enemy.</summary>
+    public AudioClip? hurt;
+
+    /// <summary>A landed blow's shout: it cuts an attack shout short but never repeats over itself.</summary>
+    public void HurtPlayer()
+    {
+        if (playerHurt == null || hurt == null || playerHurt.IsPlaying)
+        {
+            return;
+        }
+        if (playerAttack != null && playerAttack.IsPlaying)
+        {
+            playerAttack.Stop();
+        }
+        playerHurt.Clip = hurt;
+        playerHurt.Pitch = RandomSource.Range(0.9f, 1.1f);
+        playerHurt.Play();
+    }
+
     /// <summary>The melee combo's swing; a swing never cuts a shout or a hurt sound short.</summary>
     public void AttackPlayer()
     {

@@ -2,16 +2,19 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
 using Golemfall.Game.Player;
+using Golemfall.Game.Pools;
 using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Bot;
 
 /// <summary>
-/// Plays like a person through the input a host writes before each frame: walks to the nearest standing
-/// training dummy, holds the attack key when close, and now and then aims the magic ball at one further
-/// off with the right stick and fires it with a pointer release.
+/// Plays like a person through the input a host writes before each frame: steps aside from bolts flying
+/// at the hero, walks to the nearest living minion, awake golem or standing training dummy, holds the
+/// attack key when close, and now and then aims the magic ball at one further off with the right stick
+/// and fires it with a pointer release.
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -20,6 +23,10 @@ public sealed class AutoPlayer
     private const float CastMax = 16f;
     private const float CastEvery = 3f;
     private const float AimHold = 0.45f;
+    private const float DodgeRange = 5f;
+
+    /// <summary>Cosine of the widest angle off a bolt's flight at which the hero counts as in its way.</summary>
+    private const float InTheWay = 0.94f;
 
     private enum Cast
     {
@@ -30,6 +37,7 @@ public sealed class AutoPlayer
     }
 
     private readonly List<TrainingTarget> targets = new();
+    private readonly PoolSystem?[] enemyPools = new PoolSystem?[3];
     private bool searched;
     private Cast cast;
     private float lastCast = float.NegativeInfinity;
@@ -54,18 +62,23 @@ public sealed class AutoPlayer
         Vector3 at = hero.Transform.Position;
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.
         input.SetPointer(UISystem.For(Runtime.Current).ScreenSize * 0.5f);
-        TrainingTarget? far = Nearest(at, CastMin, CastMax);
-        // A cast under way goes on even if its dummy falls meanwhile: the aim must end.
-        if ((far != null || cast != Cast.None) && Casting(input, hero, far != null ? far.Transform.Position - at : hero.Transform.Forward))
+        FindEnemyPools();
+        if (cast == Cast.None && Dodge(input, at))
         {
             return;
         }
-        TrainingTarget? target = Nearest(at, 0f, float.PositiveInfinity);
+        Transform? far = Nearest(at, CastMin, CastMax);
+        // A cast under way goes on even if its target falls meanwhile: the aim must end.
+        if ((far != null || cast != Cast.None) && Casting(input, hero, far != null ? far.Position - at : hero.Transform.Forward))
+        {
+            return;
+        }
+        Transform? target = Nearest(at, 0f, float.PositiveInfinity);
         if (target == null)
         {
             return;
         }
-        Vector3 toTarget = target.Transform.Position - at;
+        Vector3 toTarget = target.Position - at;
         toTarget.Y = 0f;
         float distance = toTarget.Length();
         if (distance > SwingReach)
@@ -157,24 +170,81 @@ public sealed class AutoPlayer
         input.SetAxis(AimedSpell.AimVertical, 0f);
     }
 
-    /// <summary>The nearest standing dummy whose distance lies in [min, max].</summary>
-    private TrainingTarget? Nearest(Vector3 from, float min, float max)
+    /// <summary>The spawner's three enemy pools, any of them missing.</summary>
+    private void FindEnemyPools()
     {
-        TrainingTarget? best = null;
+        EnemySpawnManager? spawner = EnemySpawnManager.instance;
+        enemyPools[0] = spawner?.basicEnemiesPool;
+        enemyPools[1] = spawner?.intermediateEnemiesPool;
+        enemyPools[2] = spawner?.advancedEnemiesPool;
+    }
+
+    /// <summary>Steps sideways out of the line of a bolt flying at the hero; false when none is.</summary>
+    private bool Dodge(InputState input, Vector3 at)
+    {
+        foreach (PoolSystem? pool in enemyPools)
+        {
+            foreach (PoolObject member in pool?.poolObjects ?? Array.Empty<PoolObject>())
+            {
+                if (member is not Minion { bullets: { } bullets })
+                {
+                    continue;
+                }
+                foreach (PoolObject bolt in bullets.poolObjects)
+                {
+                    Vector3 toHero = Flat(at - bolt.Transform.Position);
+                    Vector3 flight = Flat(bolt.Transform.Forward);
+                    if (!bolt.GameObject.ActiveInHierarchy || Vector3.DistanceSquared(at, bolt.Transform.Position) > DodgeRange * DodgeRange ||
+                        Vector3.Dot(flight, toHero) < InTheWay)
+                    {
+                        continue;
+                    }
+                    var side = new Vector3(flight.Z, 0f, -flight.X);
+                    // Away from the flight line, on whichever side of it the hero already stands.
+                    Walk(input, Vector3.Dot(side, toHero) >= 0f ? side : -side);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The nearest living minion, awake golem or standing dummy whose distance lies in [min, max].</summary>
+    private Transform? Nearest(Vector3 from, float min, float max)
+    {
+        Transform? best = null;
         float bestDistance = float.PositiveInfinity;
+        foreach (PoolSystem? pool in enemyPools)
+        {
+            foreach (PoolObject member in pool?.poolObjects ?? Array.Empty<PoolObject>())
+            {
+                if (member is Minion { dead: false } minion && minion.GameObject.ActiveInHierarchy)
+                {
+                    Consider(minion.Transform, from, min, max, ref best, ref bestDistance);
+                }
+            }
+        }
+        if (Golem.instance is { IsAwake: true } golem)
+        {
+            Consider(golem.Transform, from, min, max, ref best, ref bestDistance);
+        }
         foreach (TrainingTarget target in targets)
         {
-            if (target.IsDead || target.IsDestroyed)
+            if (!target.IsDead && !target.IsDestroyed)
             {
-                continue;
-            }
-            float d = Vector3.DistanceSquared(from, target.Transform.Position);
-            if (d < bestDistance && d >= min * min && d <= max * max)
-            {
-                best = target;
-                bestDistance = d;
+                Consider(target.Transform, from, min, max, ref best, ref bestDistance);
             }
         }
         return best;
+    }
+
+    private static void Consider(Transform candidate, Vector3 from, float min, float max, ref Transform? best, ref float bestDistance)
+    {
+        float d = Vector3.DistanceSquared(from, candidate.Position);
+        if (d < bestDistance && d >= min * min && d <= max * max)
+        {
+            best = candidate;
+            bestDistance = d;
+        }
     }
 }

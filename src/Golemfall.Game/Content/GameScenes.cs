@@ -1,6 +1,7 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Content.Scenes.Levels;
 
 namespace Golemfall.Game.Content;
 
@@ -15,5 +16,6 @@ public static class GameScenes
         scenes.Register(new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build));
         scenes.Register(new SceneDefinition(ArenaScene.Name, ArenaScene.Build));
         scenes.Register(new SceneDefinition(GalleryScene.Name, GalleryScene.Build));
+        scenes.Register(new SceneDefinition(Level1Scene.Name, Level1Scene.Build));
     }
 }

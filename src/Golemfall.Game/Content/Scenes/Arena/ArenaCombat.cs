@@ -1,16 +1,13 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Game.Audio;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Skills;
-using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
 
 /// <summary>
-/// What the arena needs to try the attacks: the skills' level objects, training dummies, the swing
-/// sound, and a magic ball in the first slot when no inventory has equipped the hero.
+/// What the arena needs to try the attacks: the level's combat pieces and training dummies.
 /// </summary>
 public static class ArenaCombat
 {
@@ -28,27 +25,11 @@ public static class ArenaCombat
     /// <summary>Built after the level managers and before the hero, whose skills look these up on creation.</summary>
     public static void Build()
     {
-        CombatScenery.Build();
+        LevelBuilder.Combat();
         for (int i = 0; i < TargetCount; i++)
         {
             BuildTarget(i);
         }
-        if (SoundManager.instance is { } sounds)
-        {
-            sounds.playerAttack = EffectBuilder.Sound(sounds.GameObject, SoundBank.Swing);
-            sounds.attack = SoundBank.Swing;
-        }
-        LendMagicBall();
-    }
-
-    private static void LendMagicBall()
-    {
-        if (EquipedData.instance != null)
-        {
-            return;
-        }
-        EquipedData lent = new GameObject("EquipedData").AddComponent<EquipedData>();
-        lent.skills["Slot1"] = GameConstants.PowerNames[1];
     }
 
     private static void BuildTarget(int index)

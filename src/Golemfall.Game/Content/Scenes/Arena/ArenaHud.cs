@@ -15,16 +15,19 @@ public static class ArenaHud
     private static readonly Color JumpColour = Color.FromHex("#E0B23A");
 
     /// <summary>The HUD, and a corner line for the developer's mode read-out.</summary>
-    public static Text Build()
+    public static Text Build() => BuildModeLine(BuildCanvas(out _));
+
+    /// <summary>The HUD's canvas with the hero's life bar, joystick, jump button and skill slots.</summary>
+    public static RectTransform BuildCanvas(out InGameCanvasController hud)
     {
         RectTransform root = RectTransform.Create("Canvas");
         root.GameObject.AddComponent<Canvas>();
-        InGameCanvasController hud = root.GameObject.AddComponent<InGameCanvasController>();
+        hud = root.GameObject.AddComponent<InGameCanvasController>();
         hud.playerLifeBar = BuildLifeBar(root);
         hud.joystick = BuildJoystick(root);
         hud.jumpButton = BuildJumpButton(root);
         SkillsHud.Build(root, hud);
-        return BuildModeLine(root);
+        return root;
     }
 
     private static Image BuildLifeBar(RectTransform root)
@@ -77,7 +80,7 @@ public static class ArenaHud
     }
 
     /// <summary>Anchors the rect at one point of its parent, centred on <paramref name="position"/> from there.</summary>
-    private static RectTransform Place(RectTransform rect, Vector2 anchor, Vector2 position, Vector2 size)
+    public static RectTransform Place(RectTransform rect, Vector2 anchor, Vector2 position, Vector2 size)
     {
         rect.AnchorMin = anchor;
         rect.AnchorMax = anchor;

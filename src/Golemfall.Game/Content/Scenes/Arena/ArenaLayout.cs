@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Dressing;
+using static Golemfall.Game.Content.Scenes.LevelShapes;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
 
@@ -10,11 +11,9 @@ public static class ArenaLayout
     /// <summary>Half the side of the square ground, centred on the world origin.</summary>
     public const float HalfSize = 30f;
 
-    /// <summary>The ground's layer: what spells aim at.</summary>
-    public const int GroundLayer = 10;
+    public const int GroundLayer = LevelShapes.GroundLayer;
 
-    /// <summary>Walls and obstacles: what the player camera keeps out of and fades.</summary>
-    public const int ObstacleLayer = 11;
+    public const int ObstacleLayer = LevelShapes.ObstacleLayer;
 
     private const float WallHeight = 2.5f;
     private const float WallThickness = 1f;
@@ -36,9 +35,7 @@ public static class ArenaLayout
 
     private static void BuildGround()
     {
-        GameObject ground = Solid("Ground", PrimitiveShape.Box, new Vector3(0f, -0.5f, 0f), new Vector3(HalfSize * 2f, 1f, HalfSize * 2f), Moss);
-        ground.Layer = GroundLayer;
-        ground.AddComponent<BoxCollider>();
+        Ground(HalfSize, Moss);
         // A worn circle in the middle marks the arena's axis, around which the boss camera turns.
         Decor("Centre Stones", PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(9f, 0.02f, 9f), Color.FromHex("#9D9270"));
         Decor("Centre Glow", PrimitiveShape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(2.2f, 0.02f, 2.2f), Lime, Lime * 0.6f);
@@ -95,32 +92,5 @@ public static class ArenaLayout
         GameObject ruin = Box("Ruin", new Vector3(-2f, 2f, -8f), new Vector3(12f, 4f, 1.2f), Stone, blockers);
         ruin.AddComponent<Ocultable>();
         Decor("Ruin Top", PrimitiveShape.Box, new Vector3(-5f, 4.3f, -8f), new Vector3(5f, 0.6f, 1.4f), StoneLight);
-    }
-
-    private static GameObject Box(string name, Vector3 centre, Vector3 size, Color color, List<NavBlocker> blockers, float yaw = 0f)
-    {
-        GameObject go = Solid(name, PrimitiveShape.Box, centre, size, color, yaw);
-        go.Layer = ObstacleLayer;
-        go.AddComponent<BoxCollider>();
-        blockers.Add(NavBlocker.Box(new Vector2(centre.X, centre.Z), new Vector2(size.X, size.Z) * 0.5f, yaw));
-        return go;
-    }
-
-    private static GameObject Solid(string name, PrimitiveShape shape, Vector3 centre, Vector3 scale, Color color, float yaw = 0f)
-    {
-        GameObject go = Decor(name, shape, centre, scale, color);
-        go.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
-        return go;
-    }
-
-    private static GameObject Decor(string name, PrimitiveShape shape, Vector3 centre, Vector3 scale, Color color, Color? emission = null)
-    {
-        var go = new GameObject(name);
-        go.Transform.Position = centre;
-        go.Transform.LocalScale = scale;
-        MeshRenderer renderer = go.AddComponent<MeshRenderer>();
-        renderer.Shape = shape;
-        renderer.Material = new Material(color, emission) { Name = name };
-        return go;
     }
 }

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Enemies;
+
+namespace Golemfall.Game.Content.Enemies;
+
+/// <summary>The body looks of a minion's states and the effect shown on the body with each status.</summary>
+public static class MinionLooks
+{
+    private static readonly Material Frozen = new(Color.FromHex("#8FD8FF"), Color.FromHex("#2A5A7A")) { Name = "MinionFrozen" };
+    private static readonly Material Weakened = new(Color.FromHex("#7C6C8E")) { Name = "MinionWeakened" };
+    private static readonly Material Burning = new(Color.FromHex("#C9572A"), Color.FromHex("#FF7A1A") * 0.8f) { Name = "MinionBurning" };
+
+    /// <summary>Gives the minion its four looks, on its body renderer, and its three hidden status effects.</summary>
+    public static void Dress(Minion minion, MeshRenderer body)
+    {
+        minion.mesh = body;
+        minion.normal = body.Material;
+        minion.frozen = Frozen;
+        minion.weakened = Weakened;
+        minion.burning = Burning;
+        Transform owner = minion.Transform;
+        minion.frozenParticles = Effect(owner, "FrozenParticles", Color.FromHex("#CFF2FF"), 0.2f, -0.2f);
+        minion.weakenParticles = Effect(owner, "WeakenParticles", Color.FromHex("#9B7BC4"), 0.5f, -0.4f);
+        minion.burningParticles = Effect(owner, "BurningParticles", Color.FromHex("#FF8A2A"), 1.6f, 0f);
+    }
+
+    /// <summary>A soft cloud around the body: rising flames, sinking frost or drifting gloom.</summary>
+    private static GameObject Effect(Transform owner, string name, Color color, float speed, float gravity)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(owner, worldPositionStays: false);
+        go.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        go.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        ParticleSystem particles = go.AddComponent<ParticleSystem>();
+        particles.RateOverTime = 18f;
+        particles.StartLifetime = new FloatRange(0.5f, 0.9f);
+        particles.StartSpeed = new FloatRange(speed * 0.5f, speed);
+        particles.StartSize = 0.22f;
+        particles.SizeAtDeath = 0.2f;
+        particles.ShapeRadius = 0.35f;
+        particles.GravityModifier = gravity;
+        particles.ColourAtBirth = new Vector4(color.R, color.G, color.B, 0.9f);
+        particles.ColourAtDeath = new Vector4(color.R, color.G, color.B, 0f);
+        particles.AdditiveBlend = true;
+        go.SetActive(false);
+        return go;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Audio;
+using Golemfall.Game.Content.Skills;
+using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Data;
+using Golemfall.Game.Level;
+
+namespace Golemfall.Game.Content.Scenes;
+
+/// <summary>The pieces every level scene is made of: light, walkable grid, the level's managers and the chosen hero.</summary>
+public static class LevelBuilder
+{
+    /// <summary>Where the level manager puts the hero: high above the ground, for the opening fall.</summary>
+    public static readonly Vector3 HeroStart = new(2.08f, 20f, 18f);
+
+    public static void Light(Color sky, Color ground, float fogStart = 35f, float fogEnd = 95f)
+    {
+        RenderSettings settings = RenderSettings.Current;
+        settings.AmbientSkyColor = sky;
+        settings.AmbientGroundColor = ground;
+        settings.Fog = true;
+        settings.FogStart = fogStart;
+        settings.FogEnd = fogEnd;
+
+        var go = new GameObject("Sun");
+        go.Transform.EulerAngles = new Vector3(50f, 145f, 0f);
+        Light light = go.AddComponent<Light>();
+        light.Color = Color.FromHex("#FFE2B8");
+        light.Intensity = 1.1f;
+    }
+
+    /// <summary>Bakes the walkable grid of a square level centred on the origin.</summary>
+    public static void BakeGrid(float halfSize, List<NavBlocker> blockers) =>
+        NavigationSystem.For(Runtime.Current).Grid = NavGrid.Bake(new NavBakeSettings
+        {
+            BoundsMin = new Vector2(-halfSize, -halfSize),
+            BoundsMax = new Vector2(halfSize, halfSize),
+        }, blockers);
+
+    /// <summary>The level manager, the cinematic sequencer and the level's sound manager; the player's data when no menu came first.</summary>
+    public static void Managers(InGameManager.MoveType moveType)
+    {
+        if (PlayerData.instance == null)
+        {
+            new GameObject("PlayerData").AddComponent<PlayerData>();
+        }
+        new GameObject(GameConstants.LevelReferences.inGameManager).AddComponent<InGameManager>().moveType = moveType;
+        new GameObject("CinemaMaker").AddComponent<CinemaMaker>();
+
+        var sounds = new GameObject("SoundManager");
+        AudioSource voice = sounds.AddComponent<AudioSource>();
+        voice.PlayOnAwake = false;
+        SoundManager manager = sounds.AddComponent<SoundManager>();
+        manager.playerHurt = voice;
+        manager.playerDie = SoundBank.Death;
+        manager.hurt = SoundBank.Hurt;
+    }
+
+    /// <summary>
+    /// Built after the managers and before the hero, whose skills look these up on creation: the skills'
+    /// level objects, the swing sound, and a magic ball in the first slot when no inventory has equipped the hero.
+    /// </summary>
+    public static void Combat()
+    {
+        CombatScenery.Build();
+        if (SoundManager.instance is { } sounds)
+        {
+            sounds.playerAttack = EffectBuilder.Sound(sounds.GameObject, SoundBank.Swing);
+            sounds.attack = SoundBank.Swing;
+        }
+        if (EquipedData.instance != null)
+        {
+            return;
+        }
+        EquipedData lent = new GameObject("EquipedData").AddComponent<EquipedData>();
+        lent.skills["Slot1"] = GameConstants.PowerNames[1];
+    }
+
+    /// <summary>A marker the cinematic camera can take the place of; never under the camera, which would carry it along.</summary>
+    public static Transform Marker(string name, Vector3 at)
+    {
+        var marker = new GameObject(name);
+        marker.Transform.Position = at;
+        return marker.Transform;
+    }
+
+    /// <summary>Creates the hero chosen under "chosedPlayer" at the start point, turned 180°; hero 0 for an unknown number; <paramref name="sceneKind"/> names the scene in the log.</summary>
+    public static GameObject? SpawnHero(string sceneKind)
+    {
+        int hero = Prefs.GetInt(GameConstants.PrefsKeys.chosedPlayer);
+        if (hero < 0 || hero >= GameConstants.playerNames.Length)
+        {
+            Log.Info($"Unknown hero number {hero} under \"{GameConstants.PrefsKeys.chosedPlayer}\"; the {sceneKind} uses hero 0");
+            hero = 0;
+        }
+        Template? template = Resources.Load<Template>(HeroTemplates.PathOf(hero));
+        if (template == null)
+        {
+            Log.Info($"No hero template at {HeroTemplates.PathOf(hero)}; the {sceneKind} has no hero");
+            return null;
+        }
+        GameObject player = EngineObject.Instantiate(template, HeroStart, Euler.ToQuaternion(0f, 180f, 0f));
+        // The developer switches look the hero up by this name.
+        player.Name = "PlayerController";
+        return player;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Content.Art;
+using Golemfall.Game.Data;
+using Golemfall.Game.Level;
+using Golemfall.Game.Pools;
+
+namespace Golemfall.Game.Content.Scenes.Levels;
+
+/// <summary>The pooled pieces of a wave level: the mark where an enemy is about to appear and the coin it drops.</summary>
+public static class WavePieces
+{
+    private static readonly Color Gold = Color.FromHex("#F2C230");
+
+    /// <summary>A glowing ring on the ground with a burst of sparks rising from it.</summary>
+    public static Template SpawnMark(Color accent) => new("SpawnMark", () =>
+    {
+        var go = new GameObject("SpawnMark");
+        ModelBuilder.Piece(go.Transform, "Ring", PrimitiveShape.Cylinder, new Vector3(0f, -1.95f, 0f), new Vector3(1.6f, 0.02f, 1.6f), accent, accent * 0.8f);
+        var sparks = new GameObject("Sparks");
+        sparks.Transform.SetParent(go.Transform, worldPositionStays: false);
+        sparks.Transform.LocalPosition = new Vector3(0f, -1.9f, 0f);
+        sparks.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        ParticleSystem particles = sparks.AddComponent<ParticleSystem>();
+        particles.RateOverTime = 30f;
+        particles.Duration = 1f;
+        particles.StartLifetime = new FloatRange(0.6f, 1f);
+        particles.StartSpeed = new FloatRange(1.5f, 3f);
+        particles.StartSize = 0.15f;
+        particles.SizeAtDeath = 0.1f;
+        particles.ShapeRadius = 0.7f;
+        particles.ColourAtBirth = new Vector4(accent.R, accent.G, accent.B, 1f);
+        particles.ColourAtDeath = new Vector4(accent.R, accent.G, accent.B, 0f);
+        particles.AdditiveBlend = true;
+        go.AddComponent<SpawnParticles>();
+        return go;
+    });
+
+    /// <summary>A spinning gold coin carrying the coins it pays.</summary>
+    public static Template Coin() => new("Coin", () =>
+    {
+        var go = new GameObject("Coin") { Tag = GameConstants.Tags.coin };
+        ModelBuilder.Piece(go.Transform, "Face", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.5f, 0.04f, 0.5f), Gold, Gold * 0.5f,
+            new Vector3(90f, 0f, 0f));
+        SphereCollider pickup = go.AddComponent<SphereCollider>();
+        pickup.IsTrigger = true;
+        pickup.Radius = 0.6f;
+        go.AddComponent<Coin>();
+        return go;
+    });
+}

@@ -1,0 +1,373 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Audio;
+using Golemfall.Game.Data;
+using Golemfall.Game.Level;
+using Golemfall.Game.Pools;
+using Golemfall.Game.Skills;
+using A = Golemfall.Game.Data.GameConstants.EnemyAnimParameters;
+
+namespace Golemfall.Game.Enemies;
+
+/// <summary>
+/// A minion of the waves: walks the navigation grid, strikes in melee or shoots, takes the area spells'
+/// status effects and pays its rewards on death. Each concrete minion runs its own action machine.
+/// </summary>
+public partial class Minion : Enemy
+{
+    public enum EnemyAction
+    {
+        Idle = 0,
+        Attack = 1,
+        Chase = 2,
+    }
+
+    public delegate void minionEvent();
+
+    public const string ProjectilesName = "Proyectiles";
+
+    private const float SwitchPoll = 0.1f;
+    private const float SwitchTime = 0.25f;
+    private const float WeaponWindow = 0.7f;
+    private const float DisappearDelay = 2f;
+    private const float SpeedSpread = 2f;
+    private static readonly Vector3 CoinOffset = new(0.5f, 0.5f, 0.5f);
+
+    public EnemyAction enemyAction;
+
+    public float speedMovement;
+
+    public short chaseDistance;
+
+    public float rateOfFire;
+
+    public short attackMeleeDistance;
+
+    public short attackRangeDistance;
+
+    /// <summary>The attack distance in use: the melee or the ranged one.</summary>
+    public short attackDistance;
+
+    public CapsuleCollider? collider;
+
+    public NavMeshAgent? nav;
+
+    /// <summary>Game time from which the attack cooldown counts.</summary>
+    public float timeAttack;
+
+    public ushort bulletsAmount;
+
+    public ushort damage;
+
+    public PoolSystem? bullets;
+
+    public Template? bullet;
+
+    public BoxCollider? weaponCollider;
+
+    public MeeleWeapon? meeleWeapon;
+
+    public bool ranger;
+
+    public Material? normal;
+
+    public Material? frozen;
+
+    public Material? weakened;
+
+    public Material? burning;
+
+    public GameObject? frozenParticles;
+
+    public GameObject? weakenParticles;
+
+    public GameObject? burningParticles;
+
+    /// <summary>The body's renderer, which takes the status looks.</summary>
+    public MeshRenderer? mesh;
+
+    public NavMeshObstacle? obstacle;
+
+    public NavPath? navMeshPath;
+
+    /// <summary>A navigation switch is in progress.</summary>
+    public bool switching;
+
+    public bool dead;
+
+    public GameObject? healthUI;
+
+    public Image? healthBar;
+
+    /// <summary>The minion's own voice, played with each melee blow.</summary>
+    protected AudioSource? sound;
+
+    // Level data's damage, so a life that ended weakened does not hand its halved damage to the next one.
+    private ushort lifeDamage;
+
+    /// <summary>Shared by every minion and outliving scenes: subscribers remove their handlers when they go.</summary>
+    public static event minionEvent? onDeadEvent;
+
+    public override void SetHealth(float amoun)
+    {
+        if (dead)
+        {
+            return;
+        }
+        base.SetHealth(amoun);
+        SoundManager.instance?.HurtPlayer();
+        RefreshHealthBar();
+        timeAttack = Time.GameTime;
+    }
+
+    /// <summary>Tells the spawner, the kill streak and every listener, then falls, pays and leaves 2 s later.</summary>
+    public override void Dead()
+    {
+        EnemySpawnManager.instance?.CheckDefeatedEnemies();
+        HitStrike.Instance?.EnemyDead();
+        onDeadEvent?.Invoke();
+        if (dead)
+        {
+            Log.Info("Yukatan");
+            return;
+        }
+        anim?.SetBool(A.die, true);
+        if (nav != null && nav.Enabled)
+        {
+            nav.IsStopped = true;
+        }
+        dead = true;
+        if (collider != null)
+        {
+            collider.Enabled = false;
+        }
+        if (!rewarded)
+        {
+            PayReward();
+        }
+        StartCoroutine(Disapear());
+    }
+
+    /// <summary>Stops and stands as an obstacle; the minion waits for the attack cooldown before its first blow.</summary>
+    public void Attack()
+    {
+        anim?.SetBool(A.walk, false);
+        StopAgent();
+        StartCoroutine(DisableNav());
+        timeAttack = Time.GameTime;
+        enemyAction = EnemyAction.Attack;
+    }
+
+    public void MeleeAttack()
+    {
+        StopAgent();
+        anim?.SetTrigger(A.attack);
+        if (meeleWeapon != null)
+        {
+            meeleWeapon.attack = true;
+        }
+        StartCoroutine(SwingWeapon());
+        timeAttack = Time.GameTime;
+    }
+
+    /// <summary>Fires a free projectile from where the minion stands; with none free, nothing is fired.</summary>
+    public virtual void RangeAttack()
+    {
+        StopAgent();
+        anim?.SetTrigger(A.rangeAttack);
+        bullets?.GetPooledObject()?.Active(Transform.Position, Transform.Rotation);
+        timeAttack = Time.GameTime;
+    }
+
+    public virtual void ActiveWeapon()
+    {
+        if (weaponCollider != null)
+        {
+            weaponCollider.Enabled = true;
+        }
+    }
+
+    public virtual void DesactiveWeapon()
+    {
+        if (weaponCollider != null)
+        {
+            weaponCollider.Enabled = false;
+        }
+    }
+
+    /// <summary>From walking agent to standing obstacle; the agent is off before the first wait.</summary>
+    public IEnumerator<Wait> DisableNav()
+    {
+        while (switching)
+        {
+            yield return Wait.Seconds(SwitchPoll);
+        }
+        switching = true;
+        StopAgent();
+        if (nav != null)
+        {
+            nav.Enabled = false;
+        }
+        yield return Wait.Seconds(SwitchTime);
+        if (obstacle != null)
+        {
+            obstacle.Enabled = true;
+        }
+        switching = false;
+    }
+
+    /// <summary>From standing obstacle back to walking agent.</summary>
+    public IEnumerator<Wait> EnableNav()
+    {
+        while (switching)
+        {
+            yield return Wait.Seconds(SwitchPoll);
+        }
+        switching = true;
+        if (obstacle != null)
+        {
+            obstacle.Enabled = false;
+        }
+        yield return Wait.Seconds(SwitchTime);
+        if (nav != null)
+        {
+            nav.Enabled = true;
+            nav.IsStopped = false;
+        }
+        switching = false;
+    }
+
+    protected override void Awake()
+    {
+        nav = GetComponent<NavMeshAgent>();
+        obstacle = GetComponent<NavMeshObstacle>();
+        navMeshPath = new NavPath();
+        attackDistance = attackRangeDistance;
+        meeleWeapon = weaponCollider?.GetComponent<MeeleWeapon>();
+        collider = GetComponent<CapsuleCollider>();
+        sound = GetComponent<AudioSource>();
+        lifeDamage = damage;
+    }
+
+    protected override void Start()
+    {
+        if (bullet != null)
+        {
+            GameObject? parent = GameObject.Find(ProjectilesName);
+            if (parent == null)
+            {
+                Log.Info($"No scene object named {ProjectilesName}; {Name}'s projectiles hang at the scene root");
+            }
+            bullets = new PoolSystem(bullet, bulletsAmount, parent?.Transform);
+        }
+        if (meeleWeapon != null)
+        {
+            meeleWeapon.Damage = damage;
+        }
+    }
+
+    /// <summary>Every life starts whole: full health, standing, unhurt by any effect of an earlier life.</summary>
+    protected override void OnEnable()
+    {
+        if (collider != null)
+        {
+            collider.Enabled = true;
+        }
+        enemyAction = EnemyAction.Idle;
+        anim?.SetBool(A.die, false);
+        dead = false;
+        rewarded = false;
+        if (obstacle != null)
+        {
+            obstacle.Enabled = false;
+        }
+        if (nav != null)
+        {
+            nav.Enabled = true;
+            nav.Speed = speedMovement + RandomSource.Range(-SpeedSpread, SpeedSpread);
+        }
+        Health = maxHealth;
+        damage = lifeDamage;
+        if (anim != null)
+        {
+            anim.Speed = 1f;
+        }
+        if (meeleWeapon != null)
+        {
+            meeleWeapon.attack = true;
+            meeleWeapon.Damage = damage;
+        }
+        DesactiveWeapon();
+        ShowLook(normal, null);
+        frozenParticles?.SetActive(false);
+        weakenParticles?.SetActive(false);
+        burningParticles?.SetActive(false);
+        switching = false;
+        RefreshHealthBar();
+    }
+
+    protected void RefreshHealthBar()
+    {
+        if (healthUI == null)
+        {
+            return;
+        }
+        bool whole = Health == maxHealth;
+        healthUI.SetActive(!whole);
+        if (!whole && healthBar != null)
+        {
+            healthBar.FillAmount = (float)Health / maxHealth;
+        }
+    }
+
+    protected void StopAgent()
+    {
+        if (nav != null)
+        {
+            nav.IsStopped = true;
+        }
+    }
+
+    /// <summary>Experience at once, and a coin worth the reward when the coin pool has one free.</summary>
+    private void PayReward()
+    {
+        if (PlayerData.instance != null)
+        {
+            PlayerData.instance.Exp += expReward;
+        }
+        PoolObject? free = InGamePoolSystems.instance?.coinsPool?.GetPooledObject();
+        if (free is Coin coin)
+        {
+            coin.Active(Transform.Position + CoinOffset, Quaternion.Identity, reward);
+        }
+        else
+        {
+            Log.Info($"No free coin for {Name}; its coin reward is lost");
+        }
+        rewarded = true;
+    }
+
+    private IEnumerator<Wait> SwingWeapon()
+    {
+        ActiveWeapon();
+        yield return Wait.Seconds(WeaponWindow);
+        DesactiveWeapon();
+    }
+
+    private IEnumerator<Wait> Disapear()
+    {
+        yield return Wait.Seconds(DisappearDelay);
+        Remove();
+    }
+
+    /// <summary>Puts a body look on and, with it, shows the effect object that goes with it.</summary>
+    private void ShowLook(Material? look, GameObject? effect)
+    {
+        if (mesh != null && look != null)
+        {
+            mesh.Material = look;
+        }
+        effect?.SetActive(true);
+    }
+}

@@ -1,0 +1,33 @@
+using Golemfall.Engine;
+
+namespace Golemfall.Game.Level;
+
+/// <summary>The kill streak: counts the kills of the running streak.</summary>
+public sealed class HitStrike : Behaviour
+{
+    /// <summary>Kills in the current streak.</summary>
+    public int hitStrike;
+
+    public static HitStrike? Instance { get; private set; }
+
+    public void EnemyDead() => hitStrike++;
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            Enabled = false;
+            Destroy(GameObject);
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+}
