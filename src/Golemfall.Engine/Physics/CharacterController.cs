@@ -8,7 +8,7 @@ namespace Golemfall.Engine;
 /// moves through anything because it moves in steps of at most half its radius. It ignores its own
 /// object's colliders and those of its children.
 /// </summary>
-public sealed class CharacterController : Collider
+public sealed class CharacterController : UprightCollider
 {
     private const int MaxSubSteps = 1024;
     private const int PushIterations = 4;
@@ -17,42 +17,12 @@ public sealed class CharacterController : Collider
     private readonly List<ControllerColliderHit> hits = new();
     private List<TouchRecord> touches = new();
     private List<TouchRecord> trialTouches = new();
-    private Vector3 center;
-    private float radius = 0.5f;
-    private float height = 2f;
     private Vector3 fallVelocity;
     private WorldShape moveShape;
     private Vector3 moveShapePosition;
 
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            MarkShapeChanged();
-        }
-    }
-
-    public float Radius
-    {
-        get => radius;
-        set
-        {
-            radius = MathF.Max(0.01f, value);
-            MarkShapeChanged();
-        }
-    }
-
-    public float Height
-    {
-        get => height;
-        set
-        {
-            height = MathF.Max(0f, value);
-            MarkShapeChanged();
-        }
-    }
+    // A zero radius would make its steps zero long.
+    private protected override float MinimumRadius => 0.01f;
 
     /// <summary>Highest ledge the controller walks up onto.</summary>
     public float StepOffset { get; set; } = 0.3f;
@@ -123,13 +93,8 @@ public sealed class CharacterController : Collider
         return IsGrounded;
     }
 
-    internal override WorldShape BuildShape(Transform transform, in Matrix4x4 localToWorld)
-    {
-        Vector3 scale = transform.LossyScale;
-        float worldRadius = radius * MaxAbs(scale.X, scale.Z);
-        return WorldShape.UprightCapsule(Vector3.Transform(center, localToWorld), Vector3.UnitY, worldRadius,
-            height * MathF.Abs(scale.Y));
-    }
+    // A controller never tips over, whatever its object's rotation.
+    private protected override Vector3 Axis(Transform transform) => Vector3.UnitY;
 
     protected override void OnEnable()
     {
