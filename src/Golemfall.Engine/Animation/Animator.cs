@@ -24,7 +24,6 @@ public sealed class Animator : Behaviour
     private int entries;
     private bool everEnabled;
 
-    internal int Slot { get; set; } = -1;
 
     public AnimatorController? Controller
     {

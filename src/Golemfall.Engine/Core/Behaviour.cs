@@ -43,6 +43,9 @@ public abstract class Behaviour : Component
 
     internal LifecycleSlots Slots = LifecycleSlots.None;
 
+    /// <summary>Place in the frame system list this behaviour belongs to (-1 when none).</summary>
+    internal int SystemSlot { get; set; } = -1;
+
     protected virtual void Awake() { }
 
     protected virtual void OnEnable() { }

@@ -53,7 +53,7 @@ internal sealed class BodySolver
         IReadOnlyList<Component> components = body.GameObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Collider { IsTrigger: false, Slot: >= 0 } collider)
+            if (components[i] is Collider { IsTrigger: false, SystemSlot: >= 0 } collider)
             {
                 own.Add(collider);
                 thinnest = MathF.Min(thinnest, collider.Shape.Thickness);

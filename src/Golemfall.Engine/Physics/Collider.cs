@@ -43,8 +43,6 @@ public abstract class Collider : Behaviour
 
     internal PhysicsWorld? World { get; private set; }
 
-    /// <summary>Position in the world's collider list while registered.</summary>
-    internal int Slot { get; set; } = -1;
 
     /// <summary>Cells covered in the broad phase.</summary>
     internal GridRange Cells;

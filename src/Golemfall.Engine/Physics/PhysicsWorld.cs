@@ -17,25 +17,16 @@ public sealed class PhysicsWorld : IFrameSystem
     [ThreadStatic]
     private static PhysicsWorld? cachedWorld;
 
-    private readonly List<Collider?> colliders = new();
-    private readonly List<Rigidbody?> bodies = new();
+    private readonly SlotList<Collider> colliders = new();
+    private readonly SlotList<Rigidbody> bodies = new();
     private readonly SpatialGrid grid = new();
     private readonly TriggerTracker triggers = new();
     private readonly BodySolver solver = new();
-    private bool colliderHoles;
-    private bool bodyHoles;
 
     public Vector3 Gravity { get; set; } = DefaultGravity;
 
     /// <summary>Colliders taking part right now (enabled, on active objects).</summary>
-    public int ColliderCount
-    {
-        get
-        {
-            Compact();
-            return colliders.Count;
-        }
-    }
+    public int ColliderCount => colliders.LiveCount;
 
     /// <summary>The runtime's world, added to its systems on first use.</summary>
     public static PhysicsWorld For(Runtime runtime)
@@ -53,14 +44,13 @@ public sealed class PhysicsWorld : IFrameSystem
     public void FixedStep(float fixedDeltaTime)
     {
         Sync();
-        solver.Step(this, bodies, fixedDeltaTime);
+        solver.Step(this, bodies.Items, fixedDeltaTime);
         Sync();
-        triggers.Step(this, colliders);
+        triggers.Step(this, colliders.Items);
     }
 
     internal void Add(Collider collider)
     {
-        collider.Slot = colliders.Count;
         colliders.Add(collider);
         collider.RefreshShape();
         grid.Place(collider);
@@ -68,38 +58,21 @@ public sealed class PhysicsWorld : IFrameSystem
 
     internal void Remove(Collider collider)
     {
-        if (collider.Slot < 0)
+        if (colliders.Remove(collider))
         {
-            return;
+            grid.Remove(collider);
         }
-        colliders[collider.Slot] = null;
-        collider.Slot = -1;
-        colliderHoles = true;
-        grid.Remove(collider);
     }
 
-    internal void Add(Rigidbody body)
-    {
-        body.Slot = bodies.Count;
-        bodies.Add(body);
-    }
+    internal void Add(Rigidbody body) => bodies.Add(body);
 
-    internal void Remove(Rigidbody body)
-    {
-        if (body.Slot < 0)
-        {
-            return;
-        }
-        bodies[body.Slot] = null;
-        body.Slot = -1;
-        bodyHoles = true;
-    }
+    internal void Remove(Rigidbody body) => bodies.Remove(body);
 
     /// <summary>Brings shapes and cells up to date with transforms moved since the last look.</summary>
     internal void Sync()
     {
         Compact();
-        foreach (Collider? c in colliders)
+        foreach (Collider? c in colliders.Items)
         {
             if (c != null && c.RefreshShape())
             {
@@ -111,7 +84,7 @@ public sealed class PhysicsWorld : IFrameSystem
     /// <summary>Re-bins one collider whose object the physics itself just moved.</summary>
     internal void Rebin(Collider collider)
     {
-        if (collider.Slot >= 0 && collider.RefreshShape())
+        if (collider.SystemSlot >= 0 && collider.RefreshShape())
         {
             grid.Place(collider);
         }
@@ -125,7 +98,7 @@ public sealed class PhysicsWorld : IFrameSystem
             return;
         }
         results.Clear();
-        foreach (Collider? c in colliders)
+        foreach (Collider? c in colliders.Items)
         {
             if (c != null)
             {
@@ -136,35 +109,7 @@ public sealed class PhysicsWorld : IFrameSystem
 
     private void Compact()
     {
-        if (colliderHoles)
-        {
-            int write = 0;
-            for (int read = 0; read < colliders.Count; read++)
-            {
-                Collider? c = colliders[read];
-                if (c != null)
-                {
-                    c.Slot = write;
-                    colliders[write++] = c;
-                }
-            }
-            colliders.RemoveRange(write, colliders.Count - write);
-            colliderHoles = false;
-        }
-        if (bodyHoles)
-        {
-            int write = 0;
-            for (int read = 0; read < bodies.Count; read++)
-            {
-                Rigidbody? b = bodies[read];
-                if (b != null)
-                {
-                    b.Slot = write;
-                    bodies[write++] = b;
-                }
-            }
-            bodies.RemoveRange(write, bodies.Count - write);
-            bodyHoles = false;
-        }
+        colliders.Compact();
+        bodies.Compact();
     }
 }

@@ -33,7 +33,6 @@ public sealed class Rigidbody : Behaviour
     /// <summary>How strongly contacts slow sliding along a surface.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    internal int Slot { get; set; } = -1;
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
