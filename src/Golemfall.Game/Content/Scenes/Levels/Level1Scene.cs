@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Enemies;
+using Golemfall.Game.Data;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
@@ -43,7 +44,7 @@ public static class Level1Scene
         Cam rig = ArenaCamera.Build();
         // The HUD comes before the hero: the hero takes its controls on its first frame.
         LevelHud.Build(TotalBasic());
-        LevelBuilder.Managers(InGameManager.MoveType.EnemiesCombat);
+        LevelBuilder.Managers();
         GameObject cinematic = BuildCinematicCamera();
         LevelBuilder.Combat();
         new GameObject(Minion.ProjectilesName);
@@ -51,7 +52,10 @@ public static class Level1Scene
         new GameObject("HitStrike").AddComponent<HitStrike>();
         BossStandIn.Build(GolemAt, Level1Layout.Lime);
         BuildSpawner();
-        LevelBuilder.SpawnHero("level");
+        InGameManager manager = LevelBuilder.Manager<InGameManager>(InGameManager.MoveType.EnemiesCombat);
+        manager.lvlToUnclock = GameConstants.LevelState.lvl2;
+        manager.doneKey = "lvl1";
+        manager.lvlToUnclockValue = 2;
 
         // After the hero: the hero finds the player camera's shake before the player camera is switched off.
         CameraController cameras = new GameObject("CameraController").AddComponent<CameraController>();
