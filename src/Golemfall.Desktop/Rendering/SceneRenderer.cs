@@ -56,6 +56,7 @@ public sealed class SceneRenderer : IDisposable
         DrawPass(transparent: false);
         DrawShadows();
         DrawPass(transparent: true);
+        ParticleRenderer.Draw(runtime, view);
         Raylib.EndMode3D();
         visible.Clear();
         shadows.Clear();

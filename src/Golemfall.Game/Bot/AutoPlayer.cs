@@ -38,6 +38,7 @@ public sealed class AutoPlayer
 
     private readonly List<TrainingTarget> targets = new();
     private readonly PoolSystem?[] enemyPools = new PoolSystem?[3];
+    private bool searched;
     private Cast cast;
     private float lastCast = float.NegativeInfinity;
     private float aimStarted;
@@ -52,9 +53,11 @@ public sealed class AutoPlayer
             cast = Cast.None;
             return;
         }
-        if (targets.Count == 0)
+        if (!searched)
         {
-            EngineObject.FindObjectsOfType<TrainingTarget>().ForEach(targets.Add);
+            // Dummies stand up again after a fall, so one look finds them for good.
+            targets.AddRange(EngineObject.FindObjectsOfType<TrainingTarget>());
+            searched = true;
         }
         Vector3 at = hero.Transform.Position;
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.

@@ -80,7 +80,8 @@ public sealed class MeeleAttack : Skill
         }
         float now = Time.GameTime;
         closer = Nearest(Transform.Position);
-        if (closer != null)
+        // An enemy standing exactly on the hero gives no direction to face.
+        if (closer != null && Vector3.DistanceSquared(closer.Position, Transform.Position) > 1e-8f)
         {
             Quaternion look = Mathf.LookRotation(closer.Position - Transform.Position, Vector3.UnitY);
             Transform.EulerAngles = new Vector3(0f, Euler.FromQuaternion(look).Y, 0f);

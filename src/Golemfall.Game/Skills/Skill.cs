@@ -124,7 +124,7 @@ public abstract class Skill : Behaviour
         (padButton != Key.None && Input.GetKeyDown(padButton)) ||
         (touchButton != null && touchButton.Pressed);
 
-    protected override void Update()
+    protected sealed override void Update()
     {
         StepFill();
         Tick();

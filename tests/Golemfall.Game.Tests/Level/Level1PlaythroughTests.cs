@@ -1,3 +1,4 @@
+using Golemfall.Engine;
 using Golemfall.Game.Bot;
 using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
@@ -22,5 +23,7 @@ public sealed class Level1PlaythroughTests : Level1Test
         Assert.Equal(0, hud.basicAmount);
         Assert.True(PlayerController.instance!.Health > 0f);
         Assert.Equal(new[] { "onStartEvent True", "onStartFinished False", "onBossPresentation True", "onBossPresentationFinished False" }, Events);
+        Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
+        Assert.Equal(3, Log.Lines.Count(l => l.StartsWith("Enemies defeated: ")));
     }
 }

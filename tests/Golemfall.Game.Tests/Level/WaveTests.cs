@@ -132,3 +132,39 @@ public sealed class WaveTests : Level1Test
         Assert.Equal(4, Out.Count());
     }
 }
+
+public sealed class LevelEndTests : Level1Test
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_of_hero_or_golem_ends_the_level_2_5_s_later_the_spawner_forgets_its_kills_and_the_cameras_stay(bool heroDies)
+    {
+        LoadLevel();
+        Spawner.waveInfo = new[] { new WaveInfo(3, 0, 0, 3), new WaveInfo(3, 0, 0, 3) };
+        Land();
+        KillWhenOut(3);
+        KillWhenOut(1);
+        Assert.Equal((1, 1), (Spawner.wave, EnemySpawnManager.enemiesDefeated));
+        if (heroDies)
+        {
+            Golemfall.Game.Player.PlayerController.instance!.SetHealth(10_000f);
+        }
+        else
+        {
+            Golem.instance!.Revive();
+            Golem.instance.SetHealth(10_000f);
+        }
+
+        RunSeconds(2.4f);
+        Assert.Equal(1, Spawner.wave);
+        RunSeconds(0.2f);
+
+        Assert.Equal((0, 0), (Spawner.wave, EnemySpawnManager.enemiesDefeated));
+        CameraController cameras = EngineObject.FindObjectOfType<CameraController>()!;
+        CinemaMaker.OnBossPresentation();
+        Assert.True(cameras.playerCamera!.ActiveSelf);
+        Assert.False(cameras.cinematicCamera!.ActiveSelf);
+        CinemaMaker.OnBossPresentationFinished();
+    }
+}

@@ -42,7 +42,7 @@ public static class MinionTemplates
         obstacle.Enabled = false;
 
         AudioSource voice = go.AddComponent<AudioSource>();
-        voice.Clip = SoundBank.Swing;
+        voice.Clip = SoundBank.Grunt;
         voice.PlayOnAwake = false;
 
         MinionDrop minion = go.AddComponent<MinionDrop>();

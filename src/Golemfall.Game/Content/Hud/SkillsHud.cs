@@ -21,6 +21,7 @@ public static class SkillsHud
     private const float SlotSpacing = 110f;
 
     private static readonly Color DimIcon = new(0.35f, 0.35f, 0.4f, 0.9f);
+    private static readonly Color ReadyFill = Color.FromHex("#F2C75C");
     private static readonly Color AttackColour = Color.FromHex("#C8453A");
 
     public static void Build(RectTransform canvas, InGameCanvasController hud)
@@ -46,11 +47,15 @@ public static class SkillsHud
             Image icon = slot.GameObject.AddComponent<Image>();
             icon.RaycastTarget = false;
 
-            RectTransform fillRect = Stretch(RectTransform.Create("Fill", slot));
+            // Sized, not stretched: a skill sets icon and fill to the same size, which a stretched fill would add to.
+            RectTransform fillRect = Place(RectTransform.Create("Fill", slot), new Vector2(0.5f, 0.5f), Vector2.Zero,
+                new Vector2(SlotSize, SlotSize));
             Image fill = fillRect.GameObject.AddComponent<Image>();
+            fill.Color = ReadyFill;
             fill.Type = ImageType.Filled;
             fill.FillMethod = FillMethod.Radial360;
-            fill.FillAmount = 1f;
+            // Empty until a skill takes the slot; the skill's cooldown fill then runs it up to full.
+            fill.FillAmount = 0f;
             fill.RaycastTarget = false;
 
             RectTransform touch = Stretch(RectTransform.Create(Skill.touchButtonName, slot));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Pools;
 using Golemfall.Game.Skills;
 
@@ -14,7 +15,7 @@ namespace Golemfall.Game.Content.Skills;
 /// </summary>
 public static class CombatScenery
 {
-    public const string ProjectilesName = "Proyectiles";
+    public const string ProjectilesName = Minion.ProjectilesName;
     public const string HitTag = "Hit";
 
     private static readonly Color Clear = new(1f, 1f, 1f, 0f);

@@ -43,6 +43,11 @@ public static class SoundBank
         new Tone { Wave = Waveform.Square, Frequency = 70f, EndFrequency = 55f, Seconds = 1.2f, Attack = 0.15f, Decay = 0.8f, Volume = 0.3f },
         new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 1.2f, Attack = 0.2f, Decay = 0.8f, Volume = 0.25f, NoiseSeed = 11 }));
 
+    /// <summary>A minion's short throaty grunt as it swings its club.</summary>
+    private static readonly Lazy<AudioClip> GruntClip = new(() => Clip("Grunt",
+        new Tone { Wave = Waveform.Square, Frequency = 150f, EndFrequency = 95f, Seconds = 0.18f, Attack = 0.02f, Decay = 0.14f, Volume = 0.22f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.16f, Attack = 0.02f, Decay = 0.12f, Volume = 0.12f, NoiseSeed = 13 }));
+
     public static AudioClip Click => ClickClip.Value;
 
     public static AudioClip Swing => SwingClip.Value;
@@ -61,6 +66,8 @@ public static class SoundBank
 
     public static AudioClip Roar => RoarClip.Value;
 
+    public static AudioClip Grunt => GruntClip.Value;
+
     /// <summary>Every effect, for registering and for tests that check them all.</summary>
     public static IEnumerable<AudioClip> All()
     {
@@ -73,6 +80,7 @@ public static class SoundBank
         yield return Death;
         yield return Cast;
         yield return Roar;
+        yield return Grunt;
     }
 
     public static void Register(ResourceRegistry resources)

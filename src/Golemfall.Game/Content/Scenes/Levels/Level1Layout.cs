@@ -73,7 +73,8 @@ public static class Level1Layout
     private static void BuildTree(Vector2 spot, List<NavBlocker> blockers)
     {
         const float radius = 0.6f;
-        const float height = 5f;
+        // Tall enough that the player camera, 5 m up, passes under the crowns.
+        const float height = 7f;
         GameObject trunk = Solid("Tree", PrimitiveShape.Cylinder, new Vector3(spot.X, height * 0.5f, spot.Y),
             new Vector3(radius * 2f, height * 0.5f, radius * 2f), Bark);
         trunk.Layer = ObstacleLayer;
@@ -82,6 +83,6 @@ public static class Level1Layout
         capsule.Height = 2f;
         trunk.AddComponent<Ocultable>();
         blockers.Add(NavBlocker.Circle(spot, radius));
-        Decor("Crown", PrimitiveShape.Sphere, new Vector3(spot.X, height + 1.2f, spot.Y), new Vector3(4.2f, 3.2f, 4.2f), Leaves);
+        Decor("Crown", PrimitiveShape.Sphere, new Vector3(spot.X, height + 1.4f, spot.Y), new Vector3(4.2f, 3f, 4.2f), Leaves);
     }
 }

@@ -46,8 +46,8 @@ public static class Level1Scene
         LevelHud.Build(TotalBasic());
         LevelBuilder.Managers();
         GameObject cinematic = BuildCinematicCamera();
+        // Also the "Proyectiles" and "PickUp" holders of the minions' bolts and the coins.
         LevelBuilder.Combat();
-        new GameObject(Minion.ProjectilesName);
         BuildCoinPool();
         new GameObject("HitStrike").AddComponent<HitStrike>();
         BossStandIn.Build(GolemAt, Level1Layout.Lime);
@@ -89,8 +89,10 @@ public static class Level1Scene
 
     private static void BuildCoinPool()
     {
-        new GameObject(InGamePoolSystems.PickUpName);
-        new GameObject("InGamePoolSystems").AddComponent<InGamePoolSystems>().coins = WavePieces.Coin();
+        InGamePoolSystems pools = new GameObject("InGamePoolSystems").AddComponent<InGamePoolSystems>();
+        pools.coins = WavePieces.Coin();
+        // A coin for every minion of the level: until pick-ups exist, dropped coins stay where they fell.
+        pools.amount = (byte)(TotalBasic() + 5);
     }
 
     private static void BuildSpawner()
