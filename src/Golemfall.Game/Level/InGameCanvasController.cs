@@ -91,6 +91,9 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
 
     public Image? winLooseImg;
 
+    /// <summary>The outcome title's words, in the language of the title image.</summary>
+    public Text? winLooseText;
+
     /// <summary>Outcome titles: English, Spanish, Chinese.</summary>
     public Sprite?[] winImg = new Sprite?[3];
 
@@ -228,7 +231,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     {
         Hide();
         passed = true;
-        ShowOutcome("victory", winImg, "Victory ");
+        ShowOutcome("victory", winImg, OutcomeLanguage.VictoryTitles, "Victory ");
         if (IsLvl5)
         {
             BotonWin?.SetActive(true);
@@ -240,7 +243,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     {
         passed = false;
         Hide();
-        ShowOutcome("defead", looseImg, "Defeat ");
+        ShowOutcome("defead", looseImg, OutcomeLanguage.DefeatTitles, "Defeat ");
         if (IsLvl5)
         {
             BotonLose?.SetActive(true);
@@ -248,7 +251,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
         CleanAllMyShit();
     }
 
-    private void ShowOutcome(string trigger, Sprite?[] titles, string eventPrefix)
+    private void ShowOutcome(string trigger, Sprite?[] titles, string[] words, string eventPrefix)
     {
         OutcomeShown = true;
         battleInfoObjectAnimator?.SetTrigger(trigger);
@@ -256,6 +259,10 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
         if (winLooseImg != null && language < titles.Length)
         {
             winLooseImg.Sprite = titles[language];
+        }
+        if (winLooseText != null)
+        {
+            winLooseText.Content = words[language];
         }
         Analytics.CustomEvent(eventPrefix + SceneManager.GetActiveScene().Name,
             new Dictionary<string, object?> { ["Time"] = Time.GameTime - tLevel });
