@@ -45,7 +45,7 @@ public static class WavePieces
             new Vector3(90f, 0f, 0f));
         SphereCollider pickup = go.AddComponent<SphereCollider>();
         pickup.IsTrigger = true;
-        pickup.Radius = 0.6f;
+        pickup.Radius = 1.6f;
         go.AddComponent<Coin>();
         return go;
     });
