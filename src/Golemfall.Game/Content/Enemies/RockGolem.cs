@@ -37,7 +37,7 @@ public static class RockGolem
 
         Golem1 golem = go.AddComponent<Golem1>();
         golem.anim = animator;
-        golem.maxHealth = 450;
+        golem.maxHealth = 900;
         golem.reward = 100;
         golem.expReward = 200;
         golem.targetLook = ModelBuilder.Joint(go.Transform, "TargetLook", new Vector3(0f, 3.2f, 0f));
