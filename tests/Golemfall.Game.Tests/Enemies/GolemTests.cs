@@ -139,4 +139,36 @@ public sealed class GolemTests : RuntimeTest
         Assert.Same(first, Golem.instance);
         Assert.True(second.IsDestroyed);
     }
+
+    [Theory]
+    [InlineData(101, 0, 0, 3f, 7f)]
+    [InlineData(100, 60, 90, 2f, 5f)]
+    public void The_first_golem_mostly_whirls_at_or_below_half_health_and_waits_less_between_attacks(
+        ushort health, int whirlsAtLeast, int whirlsAtMost, float shortest, float longest)
+    {
+        WakeAndFight();
+        var golem = (Golem1)Golem;
+        golem.Health = health;
+        var chosen = new Dictionary<string, int>();
+        for (int i = 0; i < 100; i++)
+        {
+            golem.anim!.Play("Idle");
+            golem.attaking = false;
+            golem.timeDelay = -1f;
+            // Physics steps are longer than frames: some frames have none.
+            for (int step = 0; step < 4 && !golem.attaking; step++)
+            {
+                Runtime.Step(Frame);
+            }
+            Runtime.Step(Frame);
+            string state = golem.anim.CurrentStateName;
+            chosen[state] = chosen.GetValueOrDefault(state) + 1;
+            golem.FinishAttack();
+            Assert.InRange(golem.timeDelay, shortest, longest);
+        }
+
+        Assert.InRange(chosen.GetValueOrDefault("Attack3"), whirlsAtLeast, whirlsAtMost);
+        Assert.True(chosen.GetValueOrDefault("Attack1") > 5 && chosen.GetValueOrDefault("Attack2") > 5, string.Join(", ", chosen));
+        Assert.Equal(100, chosen.Where(c => c.Key.StartsWith("Attack", StringComparison.Ordinal)).Sum(c => c.Value));
+    }
 }
