@@ -40,7 +40,7 @@ public static class LevelHudBars
 
     private static void BuildPortrait(RectTransform root, InGameCanvasController hud)
     {
-        RectTransform slot = HudKit.Rect("CharacterImage", root, new Vector2(0.5f, 1f), new Vector2(-380f, -48f), new Vector2(104f, 104f));
+        RectTransform slot = HudKit.Rect("CharacterImage", root, new Vector2(0.5f, 1f), new Vector2(-380f, -58f), new Vector2(96f, 96f));
         hud.characterImage = slot.GameObject.AddComponent<Image>();
         hud.characterImage.RaycastTarget = false;
         hud.characterSprites = new Sprite?[]
