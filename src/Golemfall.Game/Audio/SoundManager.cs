@@ -19,6 +19,17 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
     /// <summary>The hero's shout as its blow lands on an enemy.</summary>
     public AudioClip? hurt;
 
+    /// <summary>The golem's fall and hurt sounds.</summary>
+    public AudioSource? golemVoice;
+
+    public AudioClip? golemDie;
+
+    public AudioClip? golemHurt;
+
+    public void DieGolem() => PlayGolem(golemDie);
+
+    public void HurtGolem() => PlayGolem(golemHurt);
+
     /// <summary>A landed blow's shout: it cuts an attack shout short but never repeats over itself.</summary>
     public void HurtPlayer()
     {
@@ -57,5 +68,13 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
         playerHurt.Clip = playerDie;
         playerHurt.Pitch = 1f;
         playerHurt.Play();
+    }
+
+    private void PlayGolem(AudioClip? clip)
+    {
+        if (golemVoice != null && clip != null)
+        {
+            golemVoice.PlayOneShot(clip);
+        }
     }
 }

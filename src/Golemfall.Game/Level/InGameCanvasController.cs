@@ -1,23 +1,52 @@
+using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Data;
+using Golemfall.Game.Enemies;
+using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Level;
 
-/// <summary>The level's HUD: hands its on-screen controls and the life bar to the hero, counts the enemies left and shows the boss announcement.</summary>
-public sealed class InGameCanvasController : LevelSingleton<InGameCanvasController>
+/// <summary>
+/// The level's HUD: hands its controls and life bars to the hero and the golem, counts the coins and the
+/// enemies left, switches the cinematic bars on the cinematic events and shows the first outcome.
+/// </summary>
+public sealed class InGameCanvasController : LevelSingleton<InGameCanvasController>, IStarCinema
 {
-    public Image? playerLifeBar;
-
-    public Joystick? joystick;
-
-    public TouchButton? jumpButton;
+    public const string FinalScene = "Final";
+    public const string LastLevelScene = "Level10";
 
     /// <summary>The melee attack button, read by the melee skill.</summary>
     public TouchButton? attackButton;
 
     /// <summary>A second attack button that no game logic reads.</summary>
     public TouchButton? attackButton1;
+
+    public TouchButton? jumpButton;
+
+    public Joystick? joystick;
+
+    public Image? playerLifeBar;
+
+    /// <summary>The golem's life bar; its parent is the bar's panel.</summary>
+    public Image? enemyLifeBar;
+
+    public Image? characterImage;
+
+    /// <summary>One portrait per hero number.</summary>
+    public Sprite?[] characterSprites = Array.Empty<Sprite?>();
+
+    public Text? coinsAmount;
+
+    public Text? basicCount;
+
+    public Text? intermediateCount;
+
+    public Text? tankCount;
+
+    public Sprite?[] enemiesCounterSprites = Array.Empty<Sprite?>();
+
+    public Image?[] enemiesCounterImages = Array.Empty<Image?>();
 
     /// <summary>Enemies of each kind in the level, counted down as they die.</summary>
     public byte basicAmount;
@@ -26,16 +55,76 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
 
     public byte tankAmount;
 
-    public Text? basicCount;
+    /// <summary>The cinematic bars, with the triggers "In" and "Out".</summary>
+    public GameObject? cinematicObject;
 
-    public Text? intermediateCount;
+    /// <summary>The outcome panel, with the triggers "victory" and "defead".</summary>
+    public GameObject? battleInfoObject;
 
-    public Text? tankCount;
+    public Animator? cinematicObjectAnimator;
+
+    public Animator? battleInfoObjectAnimator;
+
+    public bool IsLvl5;
+
+    public GameObject? BotonWin;
+
+    public GameObject? BotonLose;
+
+    public Mask? gampleayMask;
+
+    /// <summary>Backdrop shown behind the outcome.</summary>
+    public GameObject? background;
 
     /// <summary>The boss announcement; hidden at start, shown by the spawner.</summary>
     public GameObject? kuanchiText;
 
+    /// <summary>Coins picked up in this level.</summary>
+    public int coins;
+
+    /// <summary>The level has been won.</summary>
+    public bool passed;
+
+    public float tLevel;
+
+    public CoinAmountAnim? coinAnim;
+
+    public Image? winLooseImg;
+
+    /// <summary>The outcome title's words, in the language of the title image.</summary>
+    public Text? winLooseText;
+
+    /// <summary>Outcome titles: English, Spanish, Chinese.</summary>
+    public Sprite?[] winImg = new Sprite?[3];
+
+    public Sprite?[] looseImg = new Sprite?[3];
+
+    private PlayerController? hero;
+    private Golem? golem;
+
+    /// <summary>The outcome shown, if any: the first of the hero's death and the golem's.</summary>
+    public bool OutcomeShown { get; private set; }
+
+    public void OnStartCinema()
+    {
+        if (gampleayMask != null)
+        {
+            gampleayMask.Enabled = true;
+        }
+        ToogleCinematicBars(true);
+    }
+
     public void VisibleKuanchi(bool active) => kuanchiText?.SetActive(active);
+
+    public void UpdateCoinsInfo(int amount)
+    {
+        coins += amount;
+        if (coinsAmount != null)
+        {
+            coinsAmount.Content = ": " + coins.ToString(CultureInfo.InvariantCulture);
+        }
+        CoinAnim();
+    }
 
     /// <summary>One enemy of a kind is down: 0 basic, 1 intermediate, 2 advanced; other kinds count nothing.</summary>
     public void UpdateEnemiesAmount(byte type)
@@ -52,16 +141,185 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
                 CountDown(ref basicAmount, basicCount);
                 break;
         }
+        if (basicAmount == 0 && intermediateAmount == 0 && tankAmount == 0)
+        {
+            basicCount?.Transform.Parent?.Parent?.GameObject.SetActive(false);
+        }
     }
 
-    protected override void Start() => kuanchiText?.SetActive(false);
+    public void Pause() => InGameManager.instance?.TooglePuse();
 
+    public void LoadMenu()
+    {
+        if (SceneManager.GetActiveScene().Name == LastLevelScene && passed)
+        {
+            SceneManager.LoadScene(FinalScene);
+            return;
+        }
+        LevelExits.ToMenu(SceneManager.LoadScene);
+    }
+
+    public void LoadVideo(string sceneName) => SceneManager.LoadScene(sceneName);
+
+    protected override void OnBecameInstance()
+    {
+        cinematicObjectAnimator = cinematicObject?.GetComponent<Animator>();
+        battleInfoObjectAnimator = battleInfoObject?.GetComponent<Animator>();
+        CinemaMaker.onStartEvent += OnStartCinema;
+        CinemaMaker.onStartFinished += StartLevelFinished;
+        CinemaMaker.onBossPresentation += OnStartCinema;
+        CinemaMaker.onBossPresentationFinished += StartLevelFinished;
+    }
+
+    protected override void Start()
+    {
+        tLevel = Time.GameTime;
+        passed = false;
+        for (int i = 0; i < enemiesCounterImages.Length && i < enemiesCounterSprites.Length; i++)
+        {
+            if (enemiesCounterImages[i] is { } slot)
+            {
+                slot.Sprite = enemiesCounterSprites[i];
+            }
+        }
+        hero = PlayerController.instance;
+        if (hero != null)
+        {
+            hero.onDeadEvent += DefeadAnimator;
+        }
+        golem = Golem.instance;
+        if (golem != null)
+        {
+            golem.onDeadEvent += VictoryAnimator;
+        }
+        int chosen = Prefs.GetInt(GameConstants.PrefsKeys.chosedPlayer);
+        if (characterImage != null && chosen >= 0 && chosen < characterSprites.Length)
+        {
+            characterImage.Sprite = characterSprites[chosen];
+        }
+        Show(basicCount, basicAmount);
+        Show(intermediateCount, intermediateAmount);
+        Show(tankCount, tankAmount);
+        kuanchiText?.SetActive(false);
+        if (IsLvl5)
+        {
+            BotonLose?.SetActive(false);
+            BotonWin?.SetActive(false);
+        }
+        coinAnim = CoinAmountAnim.Instance;
+    }
+
+    protected override void OnDestroy()
+    {
+        CleanAllMyShit();
+        base.OnDestroy();
+    }
+
+    private void StartLevelFinished()
+    {
+        if (gampleayMask != null)
+        {
+            gampleayMask.Enabled = false;
+        }
+        ToogleCinematicBars(false);
+    }
+
+    private void ToogleCinematicBars(bool show) =>
+        cinematicObjectAnimator?.SetTrigger(show ? GameConstants.UIAnimations.cinematicBarsIn : GameConstants.UIAnimations.cinematicBarsOut);
+
+    private void VictoryAnimator()
+    {
+        Hide();
+        passed = true;
+        ShowOutcome("victory", winImg, OutcomeLanguage.VictoryTitles, "Victory ");
+        if (IsLvl5)
+        {
+            BotonWin?.SetActive(true);
+        }
+        CleanAllMyShit();
+    }
+
+    private void DefeadAnimator()
+    {
+        passed = false;
+        Hide();
+        ShowOutcome("defead", looseImg, OutcomeLanguage.DefeatTitles, "Defeat ");
+        if (IsLvl5)
+        {
+            BotonLose?.SetActive(true);
+        }
+        CleanAllMyShit();
+    }
+
+    private void ShowOutcome(string trigger, Sprite?[] titles, string[] words, string eventPrefix)
+    {
+        OutcomeShown = true;
+        battleInfoObjectAnimator?.SetTrigger(trigger);
+        int language = OutcomeLanguage.Index(Input.SystemLanguage);
+        if (winLooseImg != null && language < titles.Length)
+        {
+            winLooseImg.Sprite = titles[language];
+        }
+        if (winLooseText != null)
+        {
+            winLooseText.Content = words[language];
+        }
+        Analytics.CustomEvent(eventPrefix + SceneManager.GetActiveScene().Name,
+            new Dictionary<string, object?> { ["Time"] = Time.GameTime - tLevel });
+    }
+
+    private void Hide()
+    {
+        if (gampleayMask != null)
+        {
+            gampleayMask.Enabled = true;
+        }
+        background?.SetActive(true);
+    }
+
+    private void CleanAllMyShit()
+    {
+        CinemaMaker.onStartEvent -= OnStartCinema;
+        CinemaMaker.onStartFinished -= StartLevelFinished;
+        CinemaMaker.onBossPresentation -= OnStartCinema;
+        CinemaMaker.onBossPresentationFinished -= StartLevelFinished;
+        if (hero != null)
+        {
+            hero.onDeadEvent -= DefeadAnimator;
+        }
+        if (golem != null)
+        {
+            golem.onDeadEvent -= VictoryAnimator;
+        }
+    }
+
+    private void CoinAnim()
+    {
+        if (coinAnim != null)
+        {
+            coinAnim.CoinAmount(coins);
+        }
+        else
+        {
+            Log.Info("No hay script de coin anim");
+        }
+    }
+
+    /// <summary>Counts one down, never below zero: a stray death must not wrap the counter round to 255.</summary>
     private static void CountDown(ref byte amount, Text? label)
     {
-        amount--;
+        if (amount > 0)
+        {
+            amount--;
+        }
+        Show(label, amount);
+    }
+
+    private static void Show(Text? label, byte amount)
+    {
         if (label != null)
         {
-            label.Content = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            label.Content = amount.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

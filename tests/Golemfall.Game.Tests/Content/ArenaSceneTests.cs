@@ -17,7 +17,7 @@ public sealed class ArenaSceneTests : ArenaTest
     [InlineData(0, "Mongo", "")]
     [InlineData(1, "Kato", "")]
     [InlineData(2, "Osun", "")]
-    [InlineData(7, "Mongo", "Unknown hero number 7 under \"chosedPlayer\"; the arena uses hero 0")]
+    [InlineData(7, "Mongo", "Unknown hero number 7 under \"chosedPlayer\"; the level uses hero 0")]
     public void The_arena_drops_the_chosen_hero_in_at_its_start_turned_round(int chosen, string template, string logLine)
     {
         Runtime.Prefs.SetInt(GameConstants.PrefsKeys.chosedPlayer, chosen);

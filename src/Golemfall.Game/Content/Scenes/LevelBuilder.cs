@@ -11,9 +11,6 @@ namespace Golemfall.Game.Content.Scenes;
 /// <summary>The pieces every level scene is made of: light, walkable grid, the level's managers and the chosen hero.</summary>
 public static class LevelBuilder
 {
-    /// <summary>Where the level manager puts the hero: high above the ground, for the opening fall.</summary>
-    public static readonly Vector3 HeroStart = new(2.08f, 20f, 18f);
-
     public static void Light(Color sky, Color ground, float fogStart = 35f, float fogEnd = 95f)
     {
         RenderSettings settings = RenderSettings.Current;
@@ -38,23 +35,25 @@ public static class LevelBuilder
             BoundsMax = new Vector2(halfSize, halfSize),
         }, blockers);
 
-    /// <summary>The level manager, the cinematic sequencer and the level's sound manager; the player's data when no menu came first.</summary>
-    public static void Managers(InGameManager.MoveType moveType)
+    /// <summary>The cinematic sequencer and the level's sound manager; the player's data when no menu came first.</summary>
+    public static void Managers()
     {
         if (PlayerData.instance == null)
         {
             new GameObject("PlayerData").AddComponent<PlayerData>();
         }
-        new GameObject(GameConstants.LevelReferences.inGameManager).AddComponent<InGameManager>().moveType = moveType;
         new GameObject("CinemaMaker").AddComponent<CinemaMaker>();
 
         var sounds = new GameObject("SoundManager");
         AudioSource voice = sounds.AddComponent<AudioSource>();
         voice.PlayOnAwake = false;
-        SoundManager manager = sounds.AddComponent<SoundManager>();
-        manager.playerHurt = voice;
-        manager.playerDie = SoundBank.Death;
-        manager.hurt = SoundBank.Hurt;
+        SoundManager sound = sounds.AddComponent<SoundManager>();
+        sound.playerHurt = voice;
+        sound.playerDie = SoundBank.Death;
+        sound.hurt = SoundBank.Hurt;
+        sound.golemVoice = voice;
+        sound.golemDie = SoundBank.Explosion;
+        sound.golemHurt = SoundBank.Hit;
     }
 
     /// <summary>
@@ -85,24 +84,19 @@ public static class LevelBuilder
         return marker.Transform;
     }
 
-    /// <summary>Creates the hero chosen under "chosedPlayer" at the start point, turned 180°; hero 0 for an unknown number; <paramref name="sceneKind"/> names the scene in the log.</summary>
-    public static GameObject? SpawnHero(string sceneKind)
+    /// <summary>
+    /// The level manager, which makes the hero chosen under "chosedPlayer" when it wakes. Built after the
+    /// HUD and the combat pieces: scene objects wake in creation order and the hero looks those up.
+    /// </summary>
+    public static T Manager<T>(InGameManager.MoveType moveType) where T : InGameManager, new()
     {
-        int hero = Prefs.GetInt(GameConstants.PrefsKeys.chosedPlayer);
-        if (hero < 0 || hero >= GameConstants.playerNames.Length)
+        T manager = new GameObject(GameConstants.LevelReferences.inGameManager).AddComponent<T>();
+        manager.moveType = moveType;
+        manager.character = new Template?[GameConstants.playerNames.Length];
+        for (int hero = 0; hero < manager.character.Length; hero++)
         {
-            Log.Info($"Unknown hero number {hero} under \"{GameConstants.PrefsKeys.chosedPlayer}\"; the {sceneKind} uses hero 0");
-            hero = 0;
+            manager.character[hero] = Resources.Load<Template>(HeroTemplates.PathOf(hero));
         }
-        Template? template = Resources.Load<Template>(HeroTemplates.PathOf(hero));
-        if (template == null)
-        {
-            Log.Info($"No hero template at {HeroTemplates.PathOf(hero)}; the {sceneKind} has no hero");
-            return null;
-        }
-        GameObject player = EngineObject.Instantiate(template, HeroStart, Euler.ToQuaternion(0f, 180f, 0f));
-        // The developer switches look the hero up by this name.
-        player.Name = "PlayerController";
-        return player;
+        return manager;
     }
 }

@@ -12,7 +12,7 @@ public static class ArenaScene
 {
     public const string Name = "Arena";
 
-    public static readonly Vector3 HeroStart = LevelBuilder.HeroStart;
+    public static readonly Vector3 HeroStart = InGameManager.HeroStart;
 
     /// <summary>The movement mode the arena opens in (the launcher's "--mode" sets it).</summary>
     public static InGameManager.MoveType StartMode { get; set; } = InGameManager.MoveType.EnemiesCombat;
@@ -28,10 +28,10 @@ public static class ArenaScene
         // The HUD comes before the hero: the hero takes its controls on its first frame.
         var modeSwitch = new GameObject("MoveModeSwitch").AddComponent<MoveModeSwitch>();
         modeSwitch.readout = ArenaHud.Build();
-        LevelBuilder.Managers(StartMode);
+        LevelBuilder.Managers();
         var cinematic = new GameObject("CinematicCamera");
         cinematic.AddComponent<CinematicCamera>().startPosition = LevelBuilder.Marker("StartPosition", new Vector3(12f, 9f, 30f));
         ArenaCombat.Build();
-        LevelBuilder.SpawnHero("arena");
+        LevelBuilder.Manager<InGameManager>(StartMode);
     }
 }

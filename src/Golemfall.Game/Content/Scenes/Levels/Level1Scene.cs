@@ -1,6 +1,8 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Enemies;
+using Golemfall.Game.Data;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
@@ -41,17 +43,24 @@ public static class Level1Scene
         LevelBuilder.BakeGrid(Level1Layout.HalfSize, blockers);
 
         Cam rig = ArenaCamera.Build();
+        // The player's data before the HUD, whose outcome panel notes the experience at the start.
+        LevelBuilder.Managers();
         // The HUD comes before the hero: the hero takes its controls on its first frame.
         LevelHud.Build(TotalBasic());
-        LevelBuilder.Managers(InGameManager.MoveType.EnemiesCombat);
         GameObject cinematic = BuildCinematicCamera();
         // Also the "Proyectiles" and "PickUp" holders of the minions' bolts and the coins.
         LevelBuilder.Combat();
         BuildCoinPool();
         new GameObject("HitStrike").AddComponent<HitStrike>();
-        BossStandIn.Build(GolemAt, Level1Layout.Lime);
+        // Before the golem, which looks both up on creation.
+        WavePieces.CoinBurst();
+        RockGolem.BuildRockBurst();
+        RockGolem.Build(GolemAt, Palette.Rock, Level1Layout.Lime);
         BuildSpawner();
-        LevelBuilder.SpawnHero("level");
+        InGameManager manager = LevelBuilder.Manager<InGameManager>(InGameManager.MoveType.EnemiesCombat);
+        manager.lvlToUnclock = GameConstants.LevelState.lvl2;
+        manager.doneKey = "lvl1";
+        manager.lvlToUnclockValue = 2;
 
         // After the hero: the hero finds the player camera's shake before the player camera is switched off.
         CameraController cameras = new GameObject("CameraController").AddComponent<CameraController>();

@@ -2,12 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Scenes.Levels;
 
-/// <summary>A wave level's HUD: the play HUD with the enemies-left counter and the boss announcement.</summary>
+/// <summary>A wave level's HUD: the play HUD with the enemies-left counter, the boss announcement, coins, boss bar, cinematic bars, pause and outcome.</summary>
 public static class LevelHud
 {
     public const string Announcement = "THE GOLEM AWAKENS";
@@ -21,6 +22,10 @@ public static class LevelHud
         hud.basicAmount = basicEnemies;
         hud.basicCount = BuildCounter(root, basicEnemies);
         hud.kuanchiText = BuildAnnouncement(root);
+        LevelHudBars.Build(root, hud);
+        LevelHudBars.BuildCinematicBars(root, hud);
+        InGamePause pause = PauseHud.Build(root, hud);
+        OutcomeHud.Build(root, hud, pause);
         return hud;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Data;
 using Golemfall.Game.Level;
 using Golemfall.Game.Pools;
@@ -44,8 +45,17 @@ public static class WavePieces
             new Vector3(90f, 0f, 0f));
         SphereCollider pickup = go.AddComponent<SphereCollider>();
         pickup.IsTrigger = true;
-        pickup.Radius = 0.6f;
+        pickup.Radius = 1.6f;
         go.AddComponent<Coin>();
         return go;
     });
+
+    /// <summary>"CoinFX100": the shower of gold over the hero when the boss pays out.</summary>
+    public static void CoinBurst()
+    {
+        var go = new GameObject(GameConstants.LevelReferences.coinFX100);
+        var gold = new Vector4(Gold.R, Gold.G, Gold.B, 1f);
+        EffectBuilder.Emitter(go, new EmitterLook(0f, 100, new FloatRange(0.9f, 1.6f), new FloatRange(4f, 8f), 0.3f, gold,
+            new Vector4(Gold.R, Gold.G, Gold.B, 0f), ParticleShape.Sphere, 0.5f, Gravity: 9f, Loop: false, SizeAtDeath: 0.6f, MaxParticles: 128));
+    }
 }

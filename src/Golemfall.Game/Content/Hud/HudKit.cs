@@ -1,0 +1,70 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Scenes.Arena;
+
+namespace Golemfall.Game.Content.Hud;
+
+/// <summary>The HUD's building blocks: rounded panels, discs, labels and buttons.</summary>
+public static class HudKit
+{
+    public static readonly Color Ink = new(0.07f, 0.08f, 0.06f, 0.72f);
+    public static readonly Color Gold = Color.FromHex("#F2C230");
+
+    public static RectTransform Rect(string name, RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        ArenaHud.Place(RectTransform.Create(name, parent), anchor, position, size);
+
+    /// <summary>A rect covering its parent.</summary>
+    public static RectTransform Fill(string name, RectTransform parent)
+    {
+        RectTransform rect = RectTransform.Create(name, parent);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+        return rect;
+    }
+
+    public static Image Panel(RectTransform rect, Color color, bool catchesPointer = false)
+    {
+        Image image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = HudSprites.Panel;
+        image.Type = ImageType.Sliced;
+        image.Color = color;
+        image.RaycastTarget = catchesPointer;
+        return image;
+    }
+
+    public static Image Disc(RectTransform rect, Color color)
+    {
+        Image image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = HudSprites.Disc;
+        image.Color = color;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public static Text Label(RectTransform rect, string content, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        Text text = rect.GameObject.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A rounded button with a centred caption.</summary>
+    public static Button Button(string name, RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color,
+        string caption, Action onClick)
+    {
+        RectTransform rect = Rect(name, parent, anchor, position, size);
+        Image face = Panel(rect, color, catchesPointer: true);
+        Button button = rect.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.AddListener(onClick);
+        Label(Fill("Caption", rect), caption, size.Y * 0.42f, Color.White);
+        return button;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Art;
+using Golemfall.Game.Level;
+
+namespace Golemfall.Game.Content.Hud;
+
+/// <summary>A level HUD's read-outs: the hero's portrait, the coins picked up, the golem's life bar and the cinematic bars.</summary>
+public static class LevelHudBars
+{
+    private static readonly Color BossLife = Color.FromHex("#C7E84A");
+
+    public static void Build(RectTransform root, InGameCanvasController hud)
+    {
+        BuildPortrait(root, hud);
+        BuildCoins(root, hud);
+        hud.enemyLifeBar = BuildBossBar(root);
+    }
+
+    /// <summary>Black bars that slide in over the top and bottom edges while a cinematic runs.</summary>
+    public static void BuildCinematicBars(RectTransform root, InGameCanvasController hud)
+    {
+        RectTransform bars = HudKit.Fill("CinematicBars", root);
+        foreach ((string name, float edge, float hidden) in new[] { (HudAnimators.Top, 1f, HudAnimators.BarHeight / 2f), (HudAnimators.Bottom, 0f, -HudAnimators.BarHeight / 2f) })
+        {
+            RectTransform bar = RectTransform.Create(name, bars);
+            bar.AnchorMin = new Vector2(0f, edge);
+            bar.AnchorMax = new Vector2(1f, edge);
+            bar.Pivot = new Vector2(0.5f, 0.5f);
+            bar.SizeDelta = new Vector2(0f, HudAnimators.BarHeight);
+            bar.AnchoredPosition = new Vector2(0f, hidden);
+            Image image = bar.GameObject.AddComponent<Image>();
+            image.Color = Color.Black;
+            image.RaycastTarget = false;
+        }
+        bars.GameObject.AddComponent<Animator>().Controller = HudAnimators.CinematicBars();
+        hud.cinematicObject = bars.GameObject;
+    }
+
+    private static void BuildPortrait(RectTransform root, InGameCanvasController hud)
+    {
+        RectTransform slot = HudKit.Rect("CharacterImage", root, new Vector2(0.5f, 1f), new Vector2(-380f, -58f), new Vector2(96f, 96f));
+        hud.characterImage = slot.GameObject.AddComponent<Image>();
+        hud.characterImage.RaycastTarget = false;
+        hud.characterSprites = new Sprite?[]
+        {
+            HudSprites.Badge("Mongo", Palette.MongoCrimson),
+            HudSprites.Badge("Kato", Palette.KatoBlue),
+            HudSprites.Badge("Osun", Palette.OsunGold),
+        };
+    }
+
+    /// <summary>Top right, left of the pause button: a coin and ": n", popping at each pick-up.</summary>
+    private static void BuildCoins(RectTransform root, InGameCanvasController hud)
+    {
+        RectTransform panel = HudKit.Rect("CoinsCounter", root, new Vector2(1f, 1f), new Vector2(-290f, -70f), new Vector2(240f, 90f));
+        HudKit.Panel(panel, HudKit.Ink);
+        HudKit.Disc(HudKit.Rect("Coin", panel, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(58f, 58f)), HudKit.Gold);
+        hud.coinsAmount = HudKit.Label(HudKit.Rect("CoinsAmount", panel, new Vector2(0f, 0.5f), new Vector2(155f, 0f), new Vector2(150f, 80f)),
+            ": 0", 46f, HudKit.Gold, TextAnchor.MiddleLeft);
+        panel.GameObject.AddComponent<CoinAmountAnim>();
+    }
+
+    /// <summary>Under the hero's bar: the golem's life, hidden until the golem stands up.</summary>
+    private static Image BuildBossBar(RectTransform root)
+    {
+        RectTransform panel = HudKit.Rect("EnemyLifeFrame", root, new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(900f, 46f));
+        HudKit.Panel(panel, HudKit.Ink);
+        RectTransform fill = HudKit.Fill("EnemyLifeBar", panel);
+        fill.OffsetMin = new Vector2(8f, 8f);
+        fill.OffsetMax = new Vector2(-8f, -8f);
+        Image bar = fill.GameObject.AddComponent<Image>();
+        bar.Color = BossLife;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 1f;
+        bar.RaycastTarget = false;
+        panel.GameObject.SetActive(false);
+        return bar;
+    }
+}
