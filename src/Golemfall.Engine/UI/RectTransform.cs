@@ -254,6 +254,17 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>Anchors the rect at one point of its parent and centres it <paramref name="position"/> from there.</summary>
+    public RectTransform Place(Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = new Vector2(0.5f, 0.5f);
+        AnchoredPosition = position;
+        SizeDelta = size;
+        return this;
+    }
+
     /// <summary>Fills the parent exactly: anchors at its corners, centred pivot, no offsets.</summary>
     public void Stretch()
     {

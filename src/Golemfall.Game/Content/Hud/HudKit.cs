@@ -1,7 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
-using Golemfall.Game.Content.Scenes.Arena;
 
 namespace Golemfall.Game.Content.Hud;
 
@@ -12,16 +11,13 @@ public static class HudKit
     public static readonly Color Gold = Color.FromHex("#F2C230");
 
     public static RectTransform Rect(string name, RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
-        ArenaHud.Place(RectTransform.Create(name, parent), anchor, position, size);
+        RectTransform.Create(name, parent).Place(anchor, position, size);
 
     /// <summary>A rect covering its parent.</summary>
     public static RectTransform Fill(string name, RectTransform parent)
     {
         RectTransform rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.OffsetMin = Vector2.Zero;
-        rect.OffsetMax = Vector2.Zero;
+        rect.Stretch();
         return rect;
     }
 
@@ -32,6 +28,15 @@ public static class HudKit
         image.Type = ImageType.Sliced;
         image.Color = color;
         image.RaycastTarget = catchesPointer;
+        return image;
+    }
+
+    /// <summary>An image of a painted UI part; without the sprite (a bare test runtime) a plain patch of the fallback colour.</summary>
+    public static Image Picture(RectTransform rect, string spritePath, Color fallback)
+    {
+        Image image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = Resources.Load<Sprite>(spritePath);
+        image.Color = image.Sprite != null ? Color.White : fallback;
         return image;
     }
 

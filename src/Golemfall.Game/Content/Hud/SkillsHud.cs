@@ -37,18 +37,18 @@ public static class SkillsHud
 
     private static void BuildSlots(RectTransform elements)
     {
-        RectTransform container = Place(RectTransform.Create(SkillsContainer, elements), new Vector2(1f, 0f),
+        RectTransform container = HudKit.Rect(SkillsContainer, elements, new Vector2(1f, 0f),
             new Vector2(-420f, 380f), new Vector2(SlotSpacing * SkillsInitializer.maxSkils, SlotSize));
         for (int i = 0; i < SkillsInitializer.maxSkils; i++)
         {
             float x = (i - (SkillsInitializer.maxSkils - 1) * 0.5f) * SlotSpacing;
-            RectTransform slot = Place(RectTransform.Create("Slot" + (i + 1), container), new Vector2(0.5f, 0.5f),
+            RectTransform slot = HudKit.Rect("Slot" + (i + 1), container, new Vector2(0.5f, 0.5f),
                 new Vector2(x, 0f), new Vector2(SlotSize, SlotSize));
             Image icon = slot.GameObject.AddComponent<Image>();
             icon.RaycastTarget = false;
 
             // Sized, not stretched: a skill sets icon and fill to the same size, which a stretched fill would add to.
-            RectTransform fillRect = Place(RectTransform.Create("Fill", slot), new Vector2(0.5f, 0.5f), Vector2.Zero,
+            RectTransform fillRect = HudKit.Rect("Fill", slot, new Vector2(0.5f, 0.5f), Vector2.Zero,
                 new Vector2(SlotSize, SlotSize));
             Image fill = fillRect.GameObject.AddComponent<Image>();
             fill.Color = ReadyFill;
@@ -58,38 +58,23 @@ public static class SkillsHud
             fill.FillAmount = 0f;
             fill.RaycastTarget = false;
 
-            RectTransform touch = Stretch(RectTransform.Create(Skill.touchButtonName, slot));
+            RectTransform touch = HudKit.Fill(Skill.touchButtonName, slot);
             // Seen through, but it must catch the finger.
             touch.GameObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
             touch.GameObject.AddComponent<TouchButton>();
-            icon.Color = DimIcon;
+            // An empty slot shows its frame; a skill that takes it puts its own icon in.
+            icon.Sprite = Resources.Load<Sprite>("UI/Parts/SlotFrame");
+            icon.Color = icon.Sprite != null ? new Color(1f, 1f, 1f, 0.85f) : DimIcon;
         }
     }
 
     private static TouchButton BuildAttackButton(RectTransform elements)
     {
-        RectTransform button = Place(RectTransform.Create(AttackButtonName, elements), new Vector2(1f, 0f),
+        RectTransform button = HudKit.Rect(AttackButtonName, elements, new Vector2(1f, 0f),
             new Vector2(-420f, 190f), new Vector2(200f, 200f));
-        button.GameObject.AddComponent<Image>().Color = AttackColour;
+        HudKit.Picture(button, "UI/Parts/Attack", AttackColour);
         return button.GameObject.AddComponent<TouchButton>();
     }
 
-    private static RectTransform Stretch(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.OffsetMin = Vector2.Zero;
-        rect.OffsetMax = Vector2.Zero;
-        return rect;
-    }
 
-    private static RectTransform Place(RectTransform rect, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
 }

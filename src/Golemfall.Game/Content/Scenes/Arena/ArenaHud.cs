@@ -32,7 +32,7 @@ public static class ArenaHud
 
     private static Image BuildLifeBar(RectTransform root)
     {
-        RectTransform frame = Place(RectTransform.Create("PlayerLifeFrame", root), new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(620f, 44f));
+        RectTransform frame = HudKit.Rect("PlayerLifeFrame", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(620f, 44f));
         frame.GameObject.AddComponent<Image>().Color = Panel;
         RectTransform fill = RectTransform.Create("PlayerLifeBar", frame);
         fill.AnchorMin = Vector2.Zero;
@@ -50,12 +50,10 @@ public static class ArenaHud
 
     private static Joystick BuildJoystick(RectTransform root)
     {
-        RectTransform pad = Place(RectTransform.Create("Joystick", root), Vector2.Zero, new Vector2(220f, 220f), new Vector2(280f, 280f));
-        pad.GameObject.AddComponent<Image>().Color = Panel;
-        RectTransform handle = Place(RectTransform.Create("Handle", pad), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 120f));
-        Image knob = handle.GameObject.AddComponent<Image>();
-        knob.Color = Knob;
-        knob.RaycastTarget = false;
+        RectTransform pad = HudKit.Rect("Joystick", root, Vector2.Zero, new Vector2(220f, 220f), new Vector2(280f, 280f));
+        HudKit.Picture(pad, "UI/Parts/JoystickBase", Panel);
+        RectTransform handle = HudKit.Rect("Handle", pad, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 120f));
+        HudKit.Picture(handle, "UI/Parts/JoystickKnob", Knob).RaycastTarget = false;
         Joystick joystick = pad.GameObject.AddComponent<Joystick>();
         joystick.Handle = handle;
         return joystick;
@@ -63,14 +61,14 @@ public static class ArenaHud
 
     private static TouchButton BuildJumpButton(RectTransform root)
     {
-        RectTransform button = Place(RectTransform.Create("JumpButton", root), new Vector2(1f, 0f), new Vector2(-200f, 200f), new Vector2(170f, 170f));
-        button.GameObject.AddComponent<Image>().Color = JumpColour;
+        RectTransform button = HudKit.Rect("JumpButton", root, new Vector2(1f, 0f), new Vector2(-200f, 200f), new Vector2(170f, 170f));
+        HudKit.Picture(button, "UI/Parts/Jump", JumpColour);
         return button.GameObject.AddComponent<TouchButton>();
     }
 
     private static Text BuildModeLine(RectTransform root)
     {
-        RectTransform line = Place(RectTransform.Create("ModeLine", root), new Vector2(0f, 1f), new Vector2(260f, -40f), new Vector2(460f, 48f));
+        RectTransform line = HudKit.Rect("ModeLine", root, new Vector2(0f, 1f), new Vector2(260f, -40f), new Vector2(460f, 48f));
         Text text = line.GameObject.AddComponent<Text>();
         text.FontSize = 30f;
         text.Color = new Color(1f, 1f, 1f, 0.9f);
@@ -79,14 +77,4 @@ public static class ArenaHud
         return text;
     }
 
-    /// <summary>Anchors the rect at one point of its parent, centred on <paramref name="position"/> from there.</summary>
-    public static RectTransform Place(RectTransform rect, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
 }

@@ -32,16 +32,16 @@ public static class LevelHud
     /// <summary>Top-left: "enemies left", counted down by every basic minion's death.</summary>
     private static Text BuildCounter(RectTransform root, byte amount)
     {
-        RectTransform panel = ArenaHud.Place(RectTransform.Create("EnemiesCounter", root), new Vector2(0f, 1f), new Vector2(150f, -110f), new Vector2(220f, 64f));
+        RectTransform panel = HudKit.Rect("EnemiesCounter", root, new Vector2(0f, 1f), new Vector2(150f, -110f), new Vector2(220f, 64f));
         panel.GameObject.AddComponent<Image>().Color = Panel;
         RectTransform slot = RectTransform.Create("Basic", panel);
         slot.AnchorMin = Vector2.Zero;
         slot.AnchorMax = Vector2.One;
-        RectTransform icon = ArenaHud.Place(RectTransform.Create("Icon", slot), new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(40f, 40f));
+        RectTransform icon = HudKit.Rect("Icon", slot, new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(40f, 40f));
         Image image = icon.GameObject.AddComponent<Image>();
         image.Color = Lime;
         image.RaycastTarget = false;
-        RectTransform count = ArenaHud.Place(RectTransform.Create("BasicCount", slot), new Vector2(0f, 0.5f), new Vector2(140f, 0f), new Vector2(140f, 56f));
+        RectTransform count = HudKit.Rect("BasicCount", slot, new Vector2(0f, 0.5f), new Vector2(140f, 0f), new Vector2(140f, 56f));
         Text text = count.GameObject.AddComponent<Text>();
         text.FontSize = 40f;
         text.Color = Color.White;
@@ -53,7 +53,7 @@ public static class LevelHud
 
     private static GameObject BuildAnnouncement(RectTransform root)
     {
-        RectTransform line = ArenaHud.Place(RectTransform.Create("KuanchiText", root), new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(1200f, 120f));
+        RectTransform line = HudKit.Rect("KuanchiText", root, new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(1200f, 120f));
         Text text = line.GameObject.AddComponent<Text>();
         text.FontSize = 84f;
         text.Color = Lime;
