@@ -9,6 +9,15 @@ public static class OutcomeLanguage
 
     public static readonly string[] DefeatTitles = { "DEFEAT", "DERROTA", "失败" };
 
+    // Button captions of the outcome and pause panels, in the same order.
+    public static readonly string[] Retry = { "RETRY", "REINTENTAR", "重试" };
+    public static readonly string[] Menu = { "MENU", "MENÚ", "菜单" };
+    public static readonly string[] Resume = { "RESUME", "CONTINUAR", "继续" };
+    public static readonly string[] Restart = { "RESTART", "REINICIAR", "重新开始" };
+
+    /// <summary>The entry of a three-language table for the system language.</summary>
+    public static string Pick(string[] texts) => texts[Index(Input.SystemLanguage)];
+
     public static int Index(SystemLanguage language) => language switch
     {
         SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => 2,

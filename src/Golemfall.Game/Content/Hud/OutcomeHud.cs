@@ -52,8 +52,8 @@ public static class OutcomeHud
         tick.Volume = 0.35f;
         stats.CoinSound = tick;
 
-        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 110f), new Vector2(340f, 120f), Retry, "RETRY", pause.RestartLevel);
-        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 110f), new Vector2(340f, 120f), Menu, "MENU", hud.LoadMenu);
+        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 110f), new Vector2(340f, 120f), Retry, OutcomeLanguage.Pick(OutcomeLanguage.Retry), pause.RestartLevel);
+        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 110f), new Vector2(340f, 120f), Menu, OutcomeLanguage.Pick(OutcomeLanguage.Menu), hud.LoadMenu);
     }
 
     /// <summary>One title image per language (English, Spanish, Chinese); the words are drawn over it.</summary>

@@ -26,9 +26,9 @@ public static class PauseHud
             hud.Pause();
             panelObject.SetActive(InGameManager.instance is { Paused: true });
         }
-        HudKit.Button("ResumeButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(420f, 110f), Resume, "RESUME", Toggle);
-        HudKit.Button("RestartButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(420f, 110f), Restart, "RESTART", pause.RestartLevel);
-        HudKit.Button("MainMenuButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -240f), new Vector2(420f, 110f), Menu, "MENU", pause.GoToMainMenu);
+        HudKit.Button("ResumeButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(420f, 110f), Resume, OutcomeLanguage.Pick(OutcomeLanguage.Resume), Toggle);
+        HudKit.Button("RestartButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(420f, 110f), Restart, OutcomeLanguage.Pick(OutcomeLanguage.Restart), pause.RestartLevel);
+        HudKit.Button("MainMenuButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -240f), new Vector2(420f, 110f), Menu, OutcomeLanguage.Pick(OutcomeLanguage.Menu), pause.GoToMainMenu);
         panelObject.SetActive(false);
 
         RectTransform button = HudKit.Rect("PauseButton", root, new Vector2(1f, 1f), new Vector2(-80f, -70f), new Vector2(100f, 100f));

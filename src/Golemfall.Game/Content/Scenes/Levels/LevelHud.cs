@@ -11,7 +11,7 @@ namespace Golemfall.Game.Content.Scenes.Levels;
 /// <summary>A wave level's HUD: the play HUD with the enemies-left counter, the boss announcement, coins, boss bar, cinematic bars, pause and outcome.</summary>
 public static class LevelHud
 {
-    public const string Announcement = "THE GOLEM AWAKENS";
+    public static readonly string[] Announcement = { "THE GOLEM AWAKENS", "EL GÓLEM DESPIERTA", "魔像苏醒了" };
 
     private static readonly Color Panel = new(0.08f, 0.12f, 0.08f, 0.6f);
     private static readonly Color Lime = Color.FromHex("#C7E84A");
@@ -59,7 +59,7 @@ public static class LevelHud
         text.Color = Lime;
         text.Alignment = TextAnchor.MiddleCenter;
         text.RaycastTarget = false;
-        text.Content = Announcement;
+        text.Content = OutcomeLanguage.Pick(Announcement);
         return line.GameObject;
     }
 }
