@@ -43,11 +43,12 @@ public static class LevelHudBars
         RectTransform slot = HudKit.Rect("CharacterImage", root, new Vector2(0.5f, 1f), new Vector2(-380f, -58f), new Vector2(96f, 96f));
         hud.characterImage = slot.GameObject.AddComponent<Image>();
         hud.characterImage.RaycastTarget = false;
+        // The painted portraits when they are registered; plain badges in a bare test runtime.
         hud.characterSprites = new Sprite?[]
         {
-            HudSprites.Badge("Mongo", Palette.MongoCrimson),
-            HudSprites.Badge("Kato", Palette.KatoBlue),
-            HudSprites.Badge("Osun", Palette.OsunGold),
+            Resources.Load<Sprite>("UI/Heroes/Mongo") ?? HudSprites.Badge("Mongo", Palette.MongoCrimson),
+            Resources.Load<Sprite>("UI/Heroes/Kato") ?? HudSprites.Badge("Kato", Palette.KatoBlue),
+            Resources.Load<Sprite>("UI/Heroes/Osun") ?? HudSprites.Badge("Osun", Palette.OsunGold),
         };
     }
 
@@ -56,7 +57,8 @@ public static class LevelHudBars
     {
         RectTransform panel = HudKit.Rect("CoinsCounter", root, new Vector2(1f, 1f), new Vector2(-290f, -70f), new Vector2(240f, 90f));
         HudKit.Panel(panel, HudKit.Ink);
-        HudKit.Disc(HudKit.Rect("Coin", panel, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(58f, 58f)), HudKit.Gold);
+        HudKit.Picture(HudKit.Rect("Coin", panel, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(58f, 58f)), "UI/Parts/Coin", HudKit.Gold)
+            .RaycastTarget = false;
         hud.coinsAmount = HudKit.Label(HudKit.Rect("CoinsAmount", panel, new Vector2(0f, 0.5f), new Vector2(155f, 0f), new Vector2(150f, 80f)),
             ": 0", 46f, HudKit.Gold, TextAnchor.MiddleLeft);
         panel.GameObject.AddComponent<CoinAmountAnim>();
