@@ -109,6 +109,18 @@ public sealed class UISystem : IFrameSystem
 
     private static bool IsRoot(Canvas canvas) => canvas.RectTransform.ParentRect == null;
 
+    private static bool HasClearGraphic(IReadOnlyList<Component> components)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && graphic.DrawColor.A <= 0f)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private static bool InsideMasks(RectTransform rect, Vector2 point)
     {
         for (RectTransform? mask = rect.ClipMask; mask != null; mask = mask.ClipMask)
@@ -156,6 +168,11 @@ public sealed class UISystem : IFrameSystem
         }
         if (masks)
         {
+            if (HasClearGraphic(components))
+            {
+                // Children show only where the mask's own graphic does: a clear one hides them all.
+                return;
+            }
             Rect own = rect.CanvasRect;
             clip = clipped ? clip.Intersect(own) : own;
             clipped = true;

@@ -95,6 +95,22 @@ public sealed class RaycastTests : UIFixture
     }
 
     [Fact]
+    public void A_mask_on_a_clear_graphic_hides_its_children_while_enabled()
+    {
+        Image layer = Box("Controls", Root, 0f, 0f, 400f, 400f);
+        layer.Color = Color.Clear;
+        layer.RaycastTarget = false;
+        Mask mask = layer.GameObject.AddComponent<Mask>();
+        Image button = Box("Button", layer.RectTransform, 50f, 50f, 100f, 100f);
+
+        Assert.Null(HitAt(100f, 100f));
+        Assert.DoesNotContain(UI.DrawItems.ToArray(), item => item.Graphic == button);
+
+        mask.Enabled = false;
+        Assert.Same(button, HitAt(100f, 100f));
+    }
+
+    [Fact]
     public void Draw_items_carry_the_folded_group_alpha()
     {
         Image panel = Box("Panel", Root, 0f, 0f, 300f, 300f);

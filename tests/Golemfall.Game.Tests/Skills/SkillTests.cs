@@ -76,7 +76,7 @@ public sealed class SkillTests : RuntimeTest
     public void Set_up_takes_the_slots_touch_button_and_sizes_icon_and_fill_to_80()
     {
         RectTransform canvas = RectTransform.Create("Canvas");
-        SkillsHud.Build(canvas, canvas.GameObject.AddComponent<InGameCanvasController>());
+        SkillsHud.Build(HudKit.Fill(SkillsHud.GamePlayElements, canvas), canvas.GameObject.AddComponent<InGameCanvasController>());
         Transform slot = GameObject.Find(GameConstants.LevelUIReferences.skillsContainer + "/Slot3")!.Transform;
         Probe skill = new GameObject("Hero").AddComponent<Probe>();
         skill.skillIcon = slot.GetComponent<Image>();
@@ -100,7 +100,7 @@ public sealed class SkillTests : RuntimeTest
             Runtime.Resources.Register("UI/Skills/MagicBall", icon);
         }
         RectTransform canvas = RectTransform.Create("Canvas");
-        SkillsHud.Build(canvas, canvas.GameObject.AddComponent<InGameCanvasController>());
+        SkillsHud.Build(HudKit.Fill(SkillsHud.GamePlayElements, canvas), canvas.GameObject.AddComponent<InGameCanvasController>());
         EquipedData equipment = new GameObject("EquipedData").AddComponent<EquipedData>();
         equipment.skills["Slot2"] = "MagicBall";
 

@@ -24,13 +24,9 @@ public static class SkillsHud
     private static readonly Color ReadyFill = Color.FromHex("#F2C75C");
     private static readonly Color AttackColour = Color.FromHex("#C8453A");
 
-    public static void Build(RectTransform canvas, InGameCanvasController hud)
+    /// <summary>The slots and the attack button, under the HUD's "GamePlayElements".</summary>
+    public static void Build(RectTransform elements, InGameCanvasController hud)
     {
-        RectTransform elements = RectTransform.Create(GamePlayElements, canvas);
-        elements.AnchorMin = Vector2.Zero;
-        elements.AnchorMax = Vector2.One;
-        elements.OffsetMin = Vector2.Zero;
-        elements.OffsetMax = Vector2.Zero;
         BuildSlots(elements);
         hud.attackButton = BuildAttackButton(elements);
     }

@@ -24,10 +24,26 @@ public static class ArenaHud
         root.GameObject.AddComponent<Canvas>();
         hud = root.GameObject.AddComponent<InGameCanvasController>();
         hud.playerLifeBar = BuildLifeBar(root);
-        hud.joystick = BuildJoystick(root);
-        hud.jumpButton = BuildJumpButton(root);
-        SkillsHud.Build(root, hud);
+        RectTransform elements = BuildGameplayElements(root, hud);
+        RectTransform inputs = HudKit.Fill(MobileInputs, elements);
+        hud.joystick = BuildJoystick(inputs);
+        hud.jumpButton = BuildJumpButton(inputs);
+        SkillsHud.Build(elements, hud);
         return root;
+    }
+
+    public const string MobileInputs = "MovileInputs";
+
+    /// <summary>The controls' layer; its mask, on a clear image, hides them during cinematics and at the outcome.</summary>
+    private static RectTransform BuildGameplayElements(RectTransform root, InGameCanvasController hud)
+    {
+        RectTransform elements = HudKit.Fill(SkillsHud.GamePlayElements, root);
+        Image clear = elements.GameObject.AddComponent<Image>();
+        clear.Color = Color.Clear;
+        clear.RaycastTarget = false;
+        hud.gampleayMask = elements.GameObject.AddComponent<Mask>();
+        hud.gampleayMask.Enabled = false;
+        return elements;
     }
 
     private static Image BuildLifeBar(RectTransform root)
