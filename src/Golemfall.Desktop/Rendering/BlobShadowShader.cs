@@ -13,13 +13,11 @@ public sealed class BlobShadowShader : IDisposable
 
     public BlobShadowShader(string shaderDirectory)
     {
-        Shader shader = ShaderFiles.Load(shaderDirectory, "blob");
+        Material = ShaderFiles.LoadMaterial(shaderDirectory, "blob");
+        Shader shader = Material.Shader;
         opacity = Raylib.GetShaderLocation(shader, "opacity");
         fogParams = Raylib.GetShaderLocation(shader, "fogParams");
         viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
-        Raylib_cs.Material material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        Material = material;
     }
 
     public Raylib_cs.Material Material { get; }

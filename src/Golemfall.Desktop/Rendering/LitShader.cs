@@ -19,7 +19,8 @@ public sealed class LitShader : IDisposable
 
     public LitShader(string shaderDirectory)
     {
-        Shader shader = ShaderFiles.Load(shaderDirectory, "lit");
+        Material = ShaderFiles.LoadMaterial(shaderDirectory, "lit");
+        Shader shader = Material.Shader;
         albedo = Raylib.GetShaderLocation(shader, "albedo");
         emission = Raylib.GetShaderLocation(shader, "emission");
         lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
@@ -29,9 +30,6 @@ public sealed class LitShader : IDisposable
         fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         fogParams = Raylib.GetShaderLocation(shader, "fogParams");
         viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
-        Raylib_cs.Material material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        Material = material;
     }
 
     /// <summary>The Raylib material every mesh is drawn with; the surface uniforms vary per draw.</summary>

@@ -17,6 +17,14 @@ public static class ShaderFiles
         return Raylib.LoadShader(vertex, fragment);
     }
 
+    /// <summary>A Raylib material drawing with the shader pair NAME.vs / NAME.fs.</summary>
+    public static Raylib_cs.Material LoadMaterial(string shaderDirectory, string name)
+    {
+        Raylib_cs.Material material = Raylib.LoadMaterialDefault();
+        material.Shader = Load(shaderDirectory, name);
+        return material;
+    }
+
     /// <summary>Fog start, end and on/off packed as the shaders' fogParams.</summary>
     public static System.Numerics.Vector3 FogParams(RenderSettings settings) =>
         new(settings.FogStart, MathF.Max(settings.FogEnd, settings.FogStart + 0.01f), settings.Fog ? 1f : 0f);

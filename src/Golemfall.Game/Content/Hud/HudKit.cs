@@ -40,6 +40,24 @@ public static class HudKit
         return image;
     }
 
+    /// <summary>A rounded frame with a horizontal fill inset by <paramref name="inset"/>; returns the fill.</summary>
+    public static Image LifeBar(string frameName, string barName, RectTransform parent, Vector2 anchor, Vector2 position,
+        Vector2 size, float inset, Color color)
+    {
+        RectTransform frame = Rect(frameName, parent, anchor, position, size);
+        Panel(frame, Ink);
+        RectTransform fill = Fill(barName, frame);
+        fill.OffsetMin = new Vector2(inset, inset);
+        fill.OffsetMax = new Vector2(-inset, -inset);
+        Image bar = fill.GameObject.AddComponent<Image>();
+        bar.Color = color;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 1f;
+        bar.RaycastTarget = false;
+        return bar;
+    }
+
     public static Image Disc(RectTransform rect, Color color)
     {
         Image image = rect.GameObject.AddComponent<Image>();

@@ -67,18 +67,9 @@ public static class LevelHudBars
     /// <summary>Under the hero's bar: the golem's life, hidden until the golem stands up.</summary>
     private static Image BuildBossBar(RectTransform root)
     {
-        RectTransform panel = HudKit.Rect("EnemyLifeFrame", root, new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(900f, 46f));
-        HudKit.Panel(panel, HudKit.Ink);
-        RectTransform fill = HudKit.Fill("EnemyLifeBar", panel);
-        fill.OffsetMin = new Vector2(8f, 8f);
-        fill.OffsetMax = new Vector2(-8f, -8f);
-        Image bar = fill.GameObject.AddComponent<Image>();
-        bar.Color = BossLife;
-        bar.Type = ImageType.Filled;
-        bar.FillMethod = FillMethod.Horizontal;
-        bar.FillAmount = 1f;
-        bar.RaycastTarget = false;
-        panel.GameObject.SetActive(false);
+        Image bar = HudKit.LifeBar("EnemyLifeFrame", "EnemyLifeBar", root, new Vector2(0.5f, 1f), new Vector2(0f, -120f),
+            new Vector2(900f, 46f), 8f, BossLife);
+        bar.Transform.Parent!.GameObject.SetActive(false);
         return bar;
     }
 }

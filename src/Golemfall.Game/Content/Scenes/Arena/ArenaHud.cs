@@ -48,20 +48,8 @@ public static class ArenaHud
 
     private static Image BuildLifeBar(RectTransform root)
     {
-        RectTransform frame = HudKit.Rect("PlayerLifeFrame", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(620f, 44f));
-        frame.GameObject.AddComponent<Image>().Color = Panel;
-        RectTransform fill = RectTransform.Create("PlayerLifeBar", frame);
-        fill.AnchorMin = Vector2.Zero;
-        fill.AnchorMax = Vector2.One;
-        fill.OffsetMin = new Vector2(6f, 6f);
-        fill.OffsetMax = new Vector2(-6f, -6f);
-        Image bar = fill.GameObject.AddComponent<Image>();
-        bar.Color = Life;
-        bar.Type = ImageType.Filled;
-        bar.FillMethod = FillMethod.Horizontal;
-        bar.FillAmount = 1f;
-        bar.RaycastTarget = false;
-        return bar;
+        return HudKit.LifeBar("PlayerLifeFrame", "PlayerLifeBar", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f),
+            new Vector2(620f, 44f), 6f, Life);
     }
 
     private static Joystick BuildJoystick(RectTransform root)
