@@ -22,23 +22,9 @@ public sealed class PreferencesNotAFileTests : StorageTest
     public void DirectoryInTheWayIsMovedAsideAndTheSaveGoesThrough(string name, bool appearsWhilePlaying)
     {
         string blocker = InFolder(name);
-        WriteSavedPrefs(name);
-        if (!appearsWhilePlaying)
-        {
-            MakeDirectory(blocker);
-        }
-        PreferencesStore store = PreferencesStore.Open(PrefsPath);
-        if (appearsWhilePlaying)
-        {
-            MakeDirectory(blocker);
-        }
-        Assert.Equal(900, store.GetInt("coins"));
 
-        store.SetInt("coins", 901);
-        store.Flush();
+        SavePastABlocker(blocker, appearsWhilePlaying, MakeDirectory);
 
-        Assert.False(store.HasUnsavedChanges);
-        Assert.Equal(901, PreferencesStore.Open(PrefsPath).GetInt("coins"));
         string aside = Assert.Single(Directory.GetDirectories(Folder, name + ".damaged-*"));
         Assert.True(File.Exists(Path.Combine(aside, "keep.txt")));
         Assert.True(Logged($"{blocker} is a directory"));
@@ -48,25 +34,28 @@ public sealed class PreferencesNotAFileTests : StorageTest
     [MemberData(nameof(EveryStoreFile))]
     public void NamedPipeIsNeverOpened(string name, bool appearsWhilePlaying)
     {
-        string pipe = InFolder(name);
-        WriteSavedPrefs(name);
+        SavePastABlocker(InFolder(name), appearsWhilePlaying, MakePipe);
+    }
+
+    // The blocker is there from the start or takes a file's place while playing; either way the saved
+    // values load and the next save lands.
+    private void SavePastABlocker(string blocker, bool appearsWhilePlaying, Action<string> makeBlocker)
+    {
+        WriteSavedPrefs(Path.GetFileName(blocker));
         if (!appearsWhilePlaying)
         {
-            MakePipe(pipe);
+            makeBlocker(blocker);
         }
-        PreferencesStore store = WithoutHanging(pipe, () => PreferencesStore.Open(PrefsPath));
+        PreferencesStore store = null!;
+        WithoutHanging(blocker, () => store = PreferencesStore.Open(PrefsPath));
         if (appearsWhilePlaying)
         {
-            MakePipe(pipe);
+            makeBlocker(blocker);
         }
         Assert.Equal(900, store.GetInt("coins"));
 
         store.SetInt("coins", 901);
-        WithoutHanging(pipe, () =>
-        {
-            store.Flush();
-            return store;
-        });
+        WithoutHanging(blocker, store.Flush);
 
         Assert.False(store.HasUnsavedChanges);
         Assert.Equal(901, PreferencesStore.Open(PrefsPath).GetInt("coins"));
@@ -78,7 +67,6 @@ public sealed class PreferencesNotAFileTests : StorageTest
         File.WriteAllText(InFolder(blockedName == "prefs.json" ? "prefs.json.bak" : "prefs.json"), SavedPrefs);
     }
 
-    // While playing, the blocker takes the place of a file the store has already written.
     private static void MakeDirectory(string path)
     {
         File.Delete(path);
@@ -94,19 +82,22 @@ public sealed class PreferencesNotAFileTests : StorageTest
         Assert.Equal(0, mkfifo.ExitCode);
     }
 
-    // Opening a pipe blocks until someone opens the other end; if the store did, the test fails and
-    // opening both ends here sets the stuck thread free.
-    private static T WithoutHanging<T>(string pipe, Func<T> action)
+    // Opening a pipe blocks until someone opens the other end. If the store does, a watchdog opens
+    // both ends after a while to set it free, and the test fails.
+    private static void WithoutHanging(string blocker, Action action)
     {
-        Task<T> task = Task.Run(action);
-        if (!task.Wait(TimeSpan.FromSeconds(10)))
+        bool hung = false;
+        using (new Timer(_ =>
         {
-            if (File.Exists(pipe))
+            hung = true;
+            if (File.Exists(blocker))
             {
-                using var bothEnds = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+                using var bothEnds = new FileStream(blocker, FileMode.Open, FileAccess.ReadWrite);
             }
-            Assert.Fail($"the store hung on the named pipe {pipe}");
+        }, null, TimeSpan.FromSeconds(10), Timeout.InfiniteTimeSpan))
+        {
+            action();
         }
-        return task.Result;
+        Assert.False(hung, $"the store hung on {blocker}");
     }
 }
