@@ -9,6 +9,7 @@ namespace Golemfall.Engine;
 internal sealed class PreferencesFile
 {
     private readonly string? folder;
+    private readonly string[] ownFiles;
     // False while the file on disk is one we found damaged: it must not replace a good backup.
     private bool currentIsGood;
     private bool folderFlushFailed;
@@ -19,6 +20,7 @@ internal sealed class PreferencesFile
         TempPath = path + ".tmp";
         BackupPath = path + ".bak";
         folder = System.IO.Path.GetDirectoryName(path);
+        ownFiles = [Path, TempPath, BackupPath];
     }
 
     public string Path { get; }
@@ -119,7 +121,7 @@ internal sealed class PreferencesFile
     // A directory where one of the store's files goes would make every save fail.
     private void MoveDirectoriesOutOfTheWay()
     {
-        foreach (string path in (string[])[Path, TempPath, BackupPath])
+        foreach (string path in ownFiles)
         {
             if (Directory.Exists(path) && KeepAside(path, move: true) is string aside)
             {

@@ -103,21 +103,21 @@ internal static class PreferencesJson
             // Without either section this is not the store's file, however well it parses.
             return PreferencesSnapshot.Unreadable("no \"ints\" or \"strings\" section");
         }
-        CountOnce(versions, "the \"version\" field", "no \"version\" field", snapshot);
-        CountOnce(intSections, "the \"ints\" section", "no \"ints\" section", snapshot);
-        CountOnce(stringSections, "the \"strings\" section", "no \"strings\" section", snapshot);
+        CountOnce(versions, "\"version\" field", snapshot);
+        CountOnce(intSections, "\"ints\" section", snapshot);
+        CountOnce(stringSections, "\"strings\" section", snapshot);
         return snapshot;
     }
 
-    private static void CountOnce(int count, string what, string missing, PreferencesSnapshot snapshot)
+    private static void CountOnce(int count, string what, PreferencesSnapshot snapshot)
     {
         if (count == 0)
         {
-            snapshot.Problems.Add(missing);
+            snapshot.Problems.Add($"no {what}");
         }
         else if (count > 1)
         {
-            snapshot.Problems.Add($"{what} appears {count} times; kept the values of each");
+            snapshot.Problems.Add($"the {what} appears {count} times; read each");
         }
     }
 
