@@ -13,7 +13,7 @@ public sealed class LevelSixManagerTests : Level1Test
     {
         RegisterScene("Level6", () =>
         {
-            ArenaCamera.Build();
+            ArenaCamera.Build(InGameManager.MoveType.BossCombat);
             ArenaHud.BuildCanvas(out _);
             LevelBuilder.Managers();
             LevelBuilder.Combat();
