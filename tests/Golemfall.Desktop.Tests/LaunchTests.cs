@@ -39,7 +39,7 @@ public sealed class LaunchTests
     {
         using var temp = new TempFolder();
         (_, string log) = GameProcess.Run("--headless", "--scene", "NoSuchScene", "--data-dir", temp.Path);
-        Assert.Contains("Unknown scene 'NoSuchScene'; the scenes are: Showcase", log);
+        Assert.Contains("Unknown scene 'NoSuchScene'; the scenes are: MainMenu, PlayerSelector", log);
     }
 
     [Fact]
