@@ -1,5 +1,6 @@
 using Golemfall.Game.Bot;
 using Golemfall.Game.Data;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Tests.LevelFlow;
@@ -23,6 +24,22 @@ public sealed class BotOutcomeTests : OutcomeTest
         (string name, Dictionary<string, object?> parameters) = Assert.Single(Reports);
         Assert.Equal("Victory Level1", name);
         Assert.True(Assert.IsType<float>(parameters["Time"]) > 20f);
+    }
+
+    /// <summary>Seeds on which the bot once stood against the golem at exactly its old reach and never swung.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(54)]
+    [InlineData(75)]
+    [InlineData(118)]
+    public void The_bot_brings_Level1_to_an_outcome_on_seeds_that_once_left_it_stuck_at_the_golem(int seed)
+    {
+        Runtime.Random.Reseed(seed);
+        LoadLevel();
+        Host.Script = new AutoPlayer().Drive;
+
+        Assert.True(Host.RunUntil(() => Hud.OutcomeShown, FrameLimit),
+            $"no outcome on seed {seed}; golem health {Golem.instance!.Health}, hero health {PlayerController.instance!.Health}");
     }
 
     [Fact]
