@@ -32,6 +32,8 @@ public sealed class BotOutcomeTests : OutcomeTest
     [InlineData(54)]
     [InlineData(75)]
     [InlineData(118)]
+    [InlineData(127)]
+    [InlineData(169)]
     public void The_bot_brings_Level1_to_an_outcome_on_seeds_that_once_left_it_stuck_at_the_golem(int seed)
     {
         Runtime.Random.Reseed(seed);
