@@ -85,36 +85,40 @@ public sealed class AutoPlayer
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.
         input.SetPointer(UISystem.For(Runtime.Current).ScreenSize * 0.5f);
         FindEnemyPools();
+        Foe? nearest = Nearest(at, 0f, float.PositiveInfinity);
+        float now = Time.GameTime;
+        // Dodges and casts are part of the fight: only ground gained or a hit on the nearest foe is progress.
+        if (nearest is { } watched && now >= unstickUntil &&
+            watch.Stuck(watched.Transform, Vector3.Distance(at, watched.Transform.Position), watched.Wear, now))
+        {
+            unsticks++;
+            unstickUntil = now + UnstickTime;
+        }
+        bool unsticking = now < unstickUntil;
         if (cast == Cast.None && Dodge(input, at))
         {
             return;
         }
-        Foe? far = Nearest(at, CastMin, CastMax);
+        Foe? far = unsticking ? null : Nearest(at, CastMin, CastMax);
         // A cast under way goes on even if its target falls meanwhile: the aim must end.
         if ((far != null || cast != Cast.None) && Casting(input, hero, far is { } aimed ? aimed.Transform.Position - at : hero.Transform.Forward))
         {
             return;
         }
-        if (Nearest(at, 0f, float.PositiveInfinity) is { } foe)
+        if (nearest is { } foe)
         {
-            Fight(input, hero, foe);
+            Fight(input, hero, foe, unsticking);
         }
     }
 
-    /// <summary>Walks to the foe and swings once within reach of its body, or tries another way when that gets nowhere.</summary>
-    private void Fight(InputState input, PlayerController hero, Foe foe)
+    /// <summary>Walks to the foe and swings once within reach of its body, or tries another way out of a stand-still.</summary>
+    private void Fight(InputState input, PlayerController hero, Foe foe, bool unsticking)
     {
         Vector3 toFoe = foe.Transform.Position - hero.Transform.Position;
         toFoe.Y = 0f;
         float distance = toFoe.Length();
         Vector3 toward = distance > 1e-4f ? toFoe / distance : Flat(hero.Transform.Forward);
-        float now = Time.GameTime;
-        if (now >= unstickUntil && watch.Stuck(foe.Transform, distance, foe.Wear, now))
-        {
-            unsticks++;
-            unstickUntil = now + UnstickTime;
-        }
-        if (now < unstickUntil)
+        if (unsticking)
         {
             Unstick(input, toward);
         }

@@ -14,7 +14,7 @@ internal sealed class ProgressWatch
     /// <summary>Metres closer than the closest distance so far that count as ground gained.</summary>
     private const float Ground = 0.25f;
 
-    /// <summary>A pause in the readings longer than this (a cast, a dodge, a way out tried) starts the count afresh.</summary>
+    /// <summary>A pause in the readings longer than this (a cinematic, a way out tried) starts the count afresh.</summary>
     private const float Break = 0.25f;
 
     private Transform? target;

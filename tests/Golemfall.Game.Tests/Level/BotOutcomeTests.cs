@@ -26,22 +26,28 @@ public sealed class BotOutcomeTests : OutcomeTest
         Assert.True(Assert.IsType<float>(parameters["Time"]) > 20f);
     }
 
-    /// <summary>Seeds on which the bot once stood against the golem at exactly its old reach and never swung.</summary>
+    /// <summary>
+    /// Seeds on which the bot once stood still for good: against the golem at exactly its old reach
+    /// (Mongo), or swinging and casting in vain at minions that swung in vain back (Kato, Osun).
+    /// </summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(54)]
-    [InlineData(75)]
-    [InlineData(118)]
-    [InlineData(127)]
-    [InlineData(169)]
-    public void The_bot_brings_Level1_to_an_outcome_on_seeds_that_once_left_it_stuck_at_the_golem(int seed)
+    [InlineData(0, 3)]
+    [InlineData(0, 54)]
+    [InlineData(0, 75)]
+    [InlineData(0, 118)]
+    [InlineData(0, 127)]
+    [InlineData(0, 169)]
+    [InlineData(1, 23)]
+    [InlineData(2, 29)]
+    public void The_bot_brings_Level1_to_an_outcome_on_seeds_that_once_left_it_stuck(int hero, int seed)
     {
         Runtime.Random.Reseed(seed);
+        Runtime.Prefs.SetInt(GameConstants.PrefsKeys.chosedPlayer, hero);
         LoadLevel();
         Host.Script = new AutoPlayer().Drive;
 
         Assert.True(Host.RunUntil(() => Hud.OutcomeShown, FrameLimit),
-            $"no outcome on seed {seed}; golem health {Golem.instance!.Health}, hero health {PlayerController.instance!.Health}");
+            $"no outcome for hero {hero} on seed {seed}; golem health {Golem.instance!.Health}, hero health {PlayerController.instance!.Health}");
     }
 
     [Fact]
