@@ -6,12 +6,14 @@
 #   tools/seed-sweep.sh [FIRST [LAST]]      seeds FIRST..LAST, default 1..200
 #
 # SWEEP_CAP: game seconds a run may last (default 600); SWEEP_JOBS: runs at once (default nproc);
+# SWEEP_HERO: the hero played, 0 Mongo (default), 1 Kato, 2 Osun;
 # SWEEP_KEEP=1 keeps each run's data folder (log, analytics, console) and prints where.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 first=${1:-1}
 last=${2:-200}
 export cap=${SWEEP_CAP:-600}
+export hero=${SWEEP_HERO:-0}
 jobs=${SWEEP_JOBS:-$(nproc)}
 
 dotnet build -c Release -nologo -v quiet "$root/src/Golemfall.Desktop" >&2
@@ -29,6 +31,7 @@ fi
 play() {
     local seed=$1 dir="$work/seed-$1" rc=0
     mkdir -p "$dir"
+    printf '{"version":1,"ints":{"chosedPlayer":%d},"strings":{}}\n' "$hero" >"$dir/prefs.json"
     "$exe" --scene Level1 --autoplay --headless --seed "$seed" --exit-after "$cap" --data-dir "$dir" \
         >"$dir/console.txt" 2>&1 </dev/null || rc=$?
     local event outcome time
@@ -56,5 +59,5 @@ victories=$(count victory)
 defeats=$(count defeat)
 stuck=$(count stuck)
 crashed=$(count crashed)
-echo "seeds $first-$last: $victories victories, $defeats defeats, $stuck stuck, $crashed crashed"
+echo "hero $hero, seeds $first-$last: $victories victories, $defeats defeats, $stuck stuck, $crashed crashed"
 [ "$stuck" = 0 ] && [ "$crashed" = 0 ]
