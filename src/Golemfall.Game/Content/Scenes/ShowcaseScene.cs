@@ -53,9 +53,9 @@ public static class ShowcaseScene
     private static void BuildCamera()
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        // Low and far enough back that the heroes stand above the greetings.
-        go.Transform.Position = new Vector3(0f, 3.4f, -13.5f);
-        go.Transform.EulerAngles = new Vector3(12f, 0f, 0f);
+        // Far enough back that the heroes stand above the greetings.
+        go.Transform.Position = new Vector3(0f, 5.2f, -15f);
+        go.Transform.EulerAngles = new Vector3(18f, 0f, 0f);
         Camera camera = go.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.BackgroundColor = Sky;
