@@ -19,11 +19,7 @@ public sealed class HeroCamTests
     public void The_hero_cam_picture_shows_its_view_the_right_way_round()
     {
         using var temp = new TempFolder();
-        string shot = temp.File("gallery.png");
-        (int exitCode, string log) = GameProcess.Run("--scene", GalleryScene.Name, "--exit-after", "3",
-            "--window", $"{Width}x{Height}", "--screenshot", shot, "--data-dir", temp.Path);
-        Assert.True(exitCode == 0, $"exit code {exitCode}: {log}");
-        PngImage image = PngImage.Read(shot);
+        PngImage image = GameProcess.Screenshot(temp, "--scene", GalleryScene.Name, "--exit-after", "3", "--window", $"{Width}x{Height}");
 
         (Vector2 fire, Vector2 mirrored) = FireInPicture();
         Assert.True(fire.X < mirrored.X, $"the fire should be on the left of the picture, at {fire}");

@@ -30,13 +30,7 @@ public sealed class ShowcaseSmokeTests
     public void The_sky_fades_into_the_far_ground_without_a_seam()
     {
         using var temp = new TempFolder();
-        string shot = temp.File("shot.png");
-
-        (int exitCode, string log) = GameProcess.Run(
-            "--scene", "Showcase", "--exit-after", "1", "--screenshot", shot, "--data-dir", temp.Path);
-
-        Assert.True(exitCode == 0, $"exit code {exitCode}: {log}");
-        PngImage image = PngImage.Read(shot);
+        PngImage image = GameProcess.Screenshot(temp, "--scene", "Showcase", "--exit-after", "1");
         const int Column = 40;
         int worst = 0;
         int worstRow = 0;
