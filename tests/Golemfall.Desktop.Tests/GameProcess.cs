@@ -42,6 +42,16 @@ public static class GameProcess
         }
         return new GameRun(process.ExitCode, stdout.Result, stderr.Result);
     }
+
+    /// <summary>Runs the game with its data in <paramref name="temp"/>, checks it exits cleanly and reads its last frame.</summary>
+    public static PngImage Screenshot(TempFolder temp, params string[] args)
+    {
+        string shot = temp.File("shot.png");
+        (int exitCode, string log) = Run([.. args, "--screenshot", shot, "--data-dir", temp.Path]);
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {log}");
+        Assert.True(File.Exists(shot), $"no screenshot: {log}");
+        return PngImage.Read(shot);
+    }
 }
 
 /// <summary>How a run of the game ended and what it printed.</summary>

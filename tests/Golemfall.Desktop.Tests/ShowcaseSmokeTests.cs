@@ -24,4 +24,26 @@ public sealed class ShowcaseSmokeTests
         // Nine characters drawn as empty boxes cross a row at most 18 times.
         Assert.True(runs > 22, $"the Chinese greeting crosses a row only {runs} times: boxes, not glyphs?");
     }
+
+    /// <summary>Down the left edge, from the top through the horizon into the fogged far ground, no row jumps in colour.</summary>
+    [NeedsDisplayFact]
+    public void The_sky_fades_into_the_far_ground_without_a_seam()
+    {
+        using var temp = new TempFolder();
+        PngImage image = GameProcess.Screenshot(temp, "--scene", "Showcase", "--exit-after", "1");
+        const int Column = 40;
+        int worst = 0;
+        int worstRow = 0;
+        for (int y = 1; y < 260; y++)
+        {
+            (byte r0, byte g0, byte b0) = image.Pixel(Column, y - 1);
+            (byte r1, byte g1, byte b1) = image.Pixel(Column, y);
+            int step = Math.Max(Math.Abs(r1 - r0), Math.Max(Math.Abs(g1 - g0), Math.Abs(b1 - b0)));
+            if (step > worst)
+            {
+                (worst, worstRow) = (step, y);
+            }
+        }
+        Assert.True(worst <= 6, $"the colour jumps by {worst} at row {worstRow}: a seam between sky and ground");
+    }
 }

@@ -70,7 +70,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawView(Runtime runtime, EngineCamera camera, int width, int height)
     {
-        DrawSky(camera.BackgroundColor, width, height);
+        DrawSky(camera, width, height);
 
         Engine.Transform view = camera.Transform;
         Vector3 eye = RaylibSpace.Point(view.Position);
@@ -98,13 +98,40 @@ public sealed class SceneRenderer : IDisposable
         trails.Clear();
     }
 
-    /// <summary>A vertical gradient that ends in the fog colour at the horizon.</summary>
-    private static void DrawSky(Engine.Color background, int width, int height)
+    /// <summary>
+    /// A vertical gradient from a deeper blue overhead to the fog colour exactly at the horizon's row, with the
+    /// fog colour below it, so the fogged far ground meets the sky without a seam wherever the camera looks.
+    /// </summary>
+    private static void DrawSky(EngineCamera camera, int width, int height)
     {
+        Engine.Color background = camera.BackgroundColor;
         Raylib.ClearBackground(ColorConversion.ToRaylib(background));
+        float horizon = HorizonRow(camera, height);
+        if (horizon <= 0f)
+        {
+            return;
+        }
         Engine.Color zenith = Engine.Color.Lerp(background, new Engine.Color(0.25f, 0.45f, 0.8f), 0.45f);
-        Raylib.DrawRectangleGradientV(0, 0, width, height / 2, ColorConversion.ToRaylib(zenith),
+        // The gradient spans at least half the view, so a low horizon still fades rather than bands.
+        float span = MathF.Max(horizon, height * 0.5f);
+        Engine.Color top = Engine.Color.Lerp(background, zenith, span > horizon ? horizon / span : 1f);
+        Raylib.DrawRectangleGradientV(0, 0, width, (int)MathF.Ceiling(horizon), ColorConversion.ToRaylib(top),
             ColorConversion.ToRaylib(background));
+    }
+
+    /// <summary>The row (down from the top) where a level horizon shows, by the camera's pitch and field of view.</summary>
+    private static float HorizonRow(EngineCamera camera, int height)
+    {
+        Vector3 forward = camera.Transform.Forward;
+        float level = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
+        if (level < 1e-4f)
+        {
+            return forward.Y < 0f ? 0f : height;
+        }
+        float tanHalf = MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f);
+        // Looking down by a pitch p puts the horizon tan(p) / tan(fov/2) half-heights above the centre.
+        float above = -forward.Y / level / tanHalf;
+        return Math.Clamp(height * 0.5f * (1f - above), 0f, height);
     }
 
     private void CollectVisible(Runtime runtime, out Light? light)

@@ -14,6 +14,7 @@ public static class OutcomeLanguage
     public static readonly string[] Menu = { "MENU", "MENÚ", "菜单" };
     public static readonly string[] Resume = { "RESUME", "CONTINUAR", "继续" };
     public static readonly string[] Restart = { "RESTART", "REINICIAR", "重新开始" };
+    public static readonly string[] Paused = { "PAUSED", "PAUSA", "暂停" };
 
     /// <summary>The entry of a three-language table for the system language.</summary>
     public static string Pick(string[] texts) => texts[Index(Input.SystemLanguage)];

@@ -36,4 +36,26 @@ public sealed class ShowcaseSceneTests : IDisposable
             new[] { ShowcaseScene.SpanishGreeting, ShowcaseScene.EnglishGreeting, ShowcaseScene.ChineseGreeting },
             texts.Select(t => t.Content));
     }
+
+    /// <summary>The greetings stand on the bottom of the screen, under every hero's feet.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void The_greetings_sit_below_the_heroes(int width, int height)
+    {
+        UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(width, height);
+        GameScenes.Register(runtime.Scenes);
+        runtime.Scenes.LoadNow(GameScenes.Opening);
+        runtime.Step(1f / 60f);
+
+        float lowestFoot = new[] { "Mongo", "Kato", "Osun" }
+            .Max(hero => Camera.Main!.WorldToScreenPoint(GameObject.Find(hero)!.Transform.Position).Y);
+        RectTransform top = GameObject.Find("Greeting ES")!.GetComponent<RectTransform>()!;
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        top.GetScreenCorners(corners);
+        // The line's glyphs fill the lower two thirds of its rect.
+        float textTop = corners[0].Y + (corners[1].Y - corners[0].Y) * 0.67f;
+
+        Assert.True(textTop > lowestFoot + 20f, $"the greetings start at row {textTop}, the heroes' feet reach row {lowestFoot}");
+    }
 }

@@ -77,6 +77,45 @@ public sealed class HudTests : OutcomeTest
         Assert.Equal(label + "0", Stats.score!.Content);
     }
 
+    /// <summary>The play HUD speaks the player's language before any panel opens: the counter, the golem's name, the pause title.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "ENEMIES", "GOLEM", "PAUSED")]
+    [InlineData(SystemLanguage.Spanish, "ENEMIGOS", "GÓLEM", "PAUSA")]
+    [InlineData(SystemLanguage.ChineseTraditional, "敌人", "魔像", "暂停")]
+    [InlineData(SystemLanguage.French, "ENEMIES", "GOLEM", "PAUSED")]
+    public void The_level_hud_labels_its_counter_the_golem_bar_and_the_pause_panel_in_the_players_language(
+        SystemLanguage language, string enemies, string golem, string paused)
+    {
+        Runtime.Input.SystemLanguage = language;
+        LoadLevel();
+
+        Transform counter = Hud.basicCount!.Transform.Parent!;
+        Transform bossFrame = Hud.enemyLifeBar!.Transform.Parent!;
+        Assert.Equal(enemies, counter.Find("Label")!.GameObject.GetComponent<Text>()!.Content);
+        Assert.Equal(golem, bossFrame.Find("EnemyName")!.GameObject.GetComponent<Text>()!.Content);
+        Assert.Equal(paused, Hud.Transform.Find("PausePanel/Box/Title")!.GameObject.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void The_golem_bar_matches_the_hero_bar_and_the_counter_fits_inside_its_panel()
+    {
+        LoadLevel();
+
+        RectTransform hero = Hud.playerLifeBar!.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+        RectTransform golem = Hud.enemyLifeBar!.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+        Assert.Equal((hero.SizeDelta, hero.AnchoredPosition.X), (golem.SizeDelta, golem.AnchoredPosition.X));
+        Rect panel = Hud.basicCount!.Transform.Parent!.Parent!.GameObject.GetComponent<RectTransform>()!.CanvasRect;
+        Transform slot = Hud.basicCount.Transform.Parent!;
+        for (int i = 0; i < slot.ChildCount; i++)
+        {
+            Transform piece = slot.GetChild(i);
+            Rect rect = piece.GameObject.GetComponent<RectTransform>()!.CanvasRect;
+            Assert.True(rect.XMin >= panel.XMin && rect.XMax <= panel.XMax && rect.YMin >= panel.YMin && rect.YMax <= panel.YMax,
+                $"{piece.GameObject.Name} at {rect} sticks out of the counter's panel {panel}");
+        }
+        Assert.Same(Hud.enemiesCounterSprites[0], Hud.enemiesCounterImages[0]!.Sprite);
+    }
+
     [Fact]
     public void Pausing_twice_returns_the_time_scale_to_one_and_the_paused_clock_stands_still()
     {

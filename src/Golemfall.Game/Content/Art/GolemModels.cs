@@ -29,12 +29,12 @@ public static class GolemModels
         {
             AddGlow(rig.Head, side < 0 ? "EyeL" : "EyeR", PrimitiveShape.Box, new Vector3(side * 0.2f, 0.5f, 0.4f), new Vector3(0.18f, 0.1f, 0.08f), eyes);
         }
-        // Boulders on the shoulders and crystals growing out of the back.
-        foreach (Transform arm in new[] { rig.ArmL, rig.ArmR })
+        // Boulders on the shoulders, elbowed rock arms and crystals growing out of the back.
+        foreach ((Transform arm, Transform hand) in new[] { (rig.ArmL, rig.HandL), (rig.ArmR, rig.HandR) })
         {
             ModelBuilder.Piece(arm, "Boulder", PrimitiveShape.Box, new Vector3(0f, 0.1f, 0f), new Vector3(0.95f, 0.75f, 0.95f), dark,
                 localEuler: new Vector3(12f, 25f, 8f));
-            ModelBuilder.Piece(arm, "Fist", PrimitiveShape.Box, new Vector3(0f, -b.ArmLength, 0f), new Vector3(0.85f), rock, localEuler: new Vector3(0f, 20f, 0f));
+            ShapeArm(arm, hand, b, rock, dark);
         }
         for (int i = 0; i < 3; i++)
         {
@@ -42,6 +42,33 @@ public static class GolemModels
                 new Vector3(0.22f, 0.45f + 0.15f * (i % 2), 0.22f), crystals, new Vector3(-25f, 0f, (i - 1) * 20f));
         }
         return new GolemLook(rig, eyes, core, crystals);
+    }
+
+    /// <summary>
+    /// A short upper arm, a rock elbow and a heavy forearm bent a little forward, with the fist closing round
+    /// the wrist, so the arm hangs in one piece. Everything stays under the shared joints the clips turn.
+    /// </summary>
+    private static void ShapeArm(Transform arm, Transform hand, HumanoidBuild b, Color rock, Color dark)
+    {
+        float elbow = b.ArmLength * 0.5f;
+        Transform upper = arm.Find("Upper")!;
+        upper.LocalPosition = new Vector3(0f, -elbow * 0.5f, 0f);
+        upper.LocalScale = new Vector3(b.LimbThickness, elbow * 0.5f, b.LimbThickness);
+        ModelBuilder.Piece(arm, "Elbow", PrimitiveShape.Sphere, new Vector3(0f, -elbow, 0f), new Vector3(b.LimbThickness * 1.15f), dark);
+
+        // The wrist sits at the arm's length, a forearm's tilt ahead of the shoulder's line.
+        const float Tilt = 16f;
+        float forearm = b.ArmLength - elbow;
+        float reach = forearm * MathF.Sin(Tilt * MathF.PI / 180f);
+        hand.LocalPosition = new Vector3(0f, -elbow - forearm * MathF.Cos(Tilt * MathF.PI / 180f), reach);
+        ModelBuilder.Piece(arm, "Forearm", PrimitiveShape.Box, new Vector3(0f, -elbow - forearm * 0.45f, reach * 0.45f),
+            new Vector3(b.LimbThickness * 1.1f, forearm * 0.85f, b.LimbThickness * 1.05f), rock, localEuler: new Vector3(-Tilt, 0f, 0f));
+        // The fist is wider than the wrist and overlaps the forearm's end.
+        Transform fist = hand.Find("End")!;
+        fist.LocalPosition = new Vector3(0f, -0.1f, 0.02f);
+        fist.LocalScale = new Vector3(1f, 0.85f, 1f);
+        ModelBuilder.Piece(hand, "Knuckles", PrimitiveShape.Box, new Vector3(0f, -0.22f, 0.1f), new Vector3(0.86f, 0.5f, 0.76f), dark,
+            localEuler: new Vector3(-Tilt, 0f, 0f));
     }
 
     private static void AddGlow(Transform parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Material material,

@@ -9,6 +9,7 @@ public static class HudKit
 {
     public static readonly Color Ink = new(0.07f, 0.08f, 0.06f, 0.72f);
     public static readonly Color Gold = Color.FromHex("#F2C230");
+    public static readonly Color Sky = Color.FromHex("#7FB4F0");
 
     public static RectTransform Rect(string name, RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
         RectTransform.Create(name, parent).Place(anchor, position, size);

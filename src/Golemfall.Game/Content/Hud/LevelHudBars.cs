@@ -11,6 +11,12 @@ public static class LevelHudBars
 {
     private static readonly Color BossLife = Color.FromHex("#C7E84A");
 
+    /// <summary>The golem's name over its bar: English, Spanish, Chinese.</summary>
+    public static readonly string[] GolemName = { "GOLEM", "GÓLEM", "魔像" };
+
+    /// <summary>The hero's life bar, which the golem's matches.</summary>
+    public static readonly Vector2 HeroBarSize = new(620f, 44f);
+
     public static void Build(RectTransform root, InGameCanvasController hud)
     {
         BuildPortrait(root, hud);
@@ -64,12 +70,18 @@ public static class LevelHudBars
         panel.GameObject.AddComponent<CoinAmountAnim>();
     }
 
-    /// <summary>Under the hero's bar: the golem's life, hidden until the golem stands up.</summary>
+    /// <summary>
+    /// Under the hero's bar, as wide and on the same centre: the golem's name and life, hidden (name and all)
+    /// until the golem stands up.
+    /// </summary>
     private static Image BuildBossBar(RectTransform root)
     {
-        Image bar = HudKit.LifeBar("EnemyLifeFrame", "EnemyLifeBar", root, new Vector2(0.5f, 1f), new Vector2(0f, -120f),
-            new Vector2(900f, 46f), 8f, BossLife);
-        bar.Transform.Parent!.GameObject.SetActive(false);
+        Image bar = HudKit.LifeBar("EnemyLifeFrame", "EnemyLifeBar", root, new Vector2(0.5f, 1f), new Vector2(0f, -124f),
+            HeroBarSize, 6f, BossLife);
+        RectTransform frame = bar.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+        HudKit.Label(HudKit.Rect("EnemyName", frame, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(400f, 36f)),
+            OutcomeLanguage.Pick(GolemName), 30f, BossLife);
+        frame.GameObject.SetActive(false);
         return bar;
     }
 }

@@ -25,7 +25,7 @@ public static class OutcomeHud
         backdrop.GameObject.SetActive(false);
         hud.background = backdrop.GameObject;
 
-        RectTransform panel = HudKit.Rect("BattleInfo", root, new Vector2(0.5f, 0.5f), new Vector2(0f, HudAnimators.PanelHiddenY), new Vector2(900f, 660f));
+        RectTransform panel = HudKit.Rect("BattleInfo", root, new Vector2(0.5f, 0.5f), new Vector2(0f, HudAnimators.PanelHiddenY), new Vector2(900f, 560f));
         HudKit.Panel(panel, HudKit.Ink, catchesPointer: true);
         panel.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         panel.GameObject.AddComponent<Animator>().Controller = HudAnimators.OutcomePanel();
@@ -39,21 +39,28 @@ public static class OutcomeHud
         hud.winLooseImg.Sprite = hud.winImg[0];
         hud.winLooseText = HudKit.Label(HudKit.Fill("Title", title), "", 96f, Color.White);
 
+        // Under the ribbon, two stat rows led by their painted icons: the experience won and the coins counted up.
         FinalStats stats = panel.GameObject.AddComponent<FinalStats>();
-        stats.score = HudKit.Label(HudKit.Rect("Score", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(700f, 90f)),
-            "Exp:0", 64f, Color.White);
-        RectTransform coinLine = HudKit.Rect("CoinLine", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(700f, 90f));
-        HudKit.Disc(HudKit.Rect("Coin", coinLine, new Vector2(0.5f, 0.5f), new Vector2(-90f, 0f), new Vector2(70f, 70f)), HudKit.Gold);
-        stats.coins = HudKit.Label(HudKit.Rect("Coins", coinLine, new Vector2(0.5f, 0.5f), new Vector2(80f, 0f), new Vector2(260f, 90f)),
-            ":0", 64f, HudKit.Gold, TextAnchor.MiddleLeft);
+        stats.score = StatRow(panel, "Score", 90f, "UI/Parts/Experience", HudKit.Sky, "Exp:0", Color.White);
+        stats.coins = StatRow(panel, "Coin", -20f, "UI/Parts/Coin", HudKit.Gold, ":0", HudKit.Gold);
         AudioSource tick = panel.GameObject.AddComponent<AudioSource>();
         tick.PlayOnAwake = false;
         tick.Clip = SoundBank.Coin;
         tick.Volume = 0.35f;
         stats.CoinSound = tick;
 
-        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 110f), new Vector2(340f, 120f), Retry, OutcomeLanguage.Pick(OutcomeLanguage.Retry), pause.RestartLevel);
-        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 110f), new Vector2(340f, 120f), Menu, OutcomeLanguage.Pick(OutcomeLanguage.Menu), hud.LoadMenu);
+        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 100f), new Vector2(340f, 110f), Retry, OutcomeLanguage.Pick(OutcomeLanguage.Retry), pause.RestartLevel);
+        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 100f), new Vector2(340f, 110f), Menu, OutcomeLanguage.Pick(OutcomeLanguage.Menu), hud.LoadMenu);
+    }
+
+    /// <summary>An icon and a line of text beside it, the pair centred on the panel.</summary>
+    private static Text StatRow(RectTransform panel, string name, float y, string icon, Color fallback, string content, Color color)
+    {
+        RectTransform row = HudKit.Rect(name + "Line", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(560f, 90f));
+        HudKit.Picture(HudKit.Rect("Icon", row, new Vector2(0.5f, 0.5f), new Vector2(-150f, 0f), new Vector2(84f, 84f)), icon, fallback)
+            .RaycastTarget = false;
+        return HudKit.Label(HudKit.Rect(name, row, new Vector2(0.5f, 0.5f), new Vector2(70f, 0f), new Vector2(340f, 90f)),
+            content, 64f, color, TextAnchor.MiddleLeft);
     }
 
     /// <summary>One title image per language (English, Spanish, Chinese); the words are drawn over it.</summary>

@@ -19,7 +19,8 @@ public static class PauseHud
         panel.GameObject.AddComponent<Image>().Color = new Color(0.02f, 0.03f, 0.02f, 0.6f);
         RectTransform box = HudKit.Rect("Box", panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620f, 620f));
         HudKit.Panel(box, HudKit.Ink, catchesPointer: true);
-        HudKit.Label(HudKit.Rect("Title", box, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(560f, 110f)), "II", 90f, Color.White);
+        HudKit.Label(HudKit.Rect("Title", box, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(560f, 110f)),
+            OutcomeLanguage.Pick(OutcomeLanguage.Paused), 80f, Color.White);
         GameObject panelObject = panel.GameObject;
         void Toggle()
         {
@@ -32,12 +33,11 @@ public static class PauseHud
         panelObject.SetActive(false);
 
         RectTransform button = HudKit.Rect("PauseButton", root, new Vector2(1f, 1f), new Vector2(-80f, -70f), new Vector2(100f, 100f));
-        Image face = HudKit.Panel(button, HudKit.Ink, catchesPointer: true);
+        Image face = HudKit.Picture(button, "UI/Parts/Pause", HudKit.Ink);
         Button press = button.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(Toggle);
         button.GameObject.AddComponent<PauseKey>().button = press;
-        HudKit.Label(HudKit.Fill("Icon", button), "II", 56f, Color.White);
         return pause;
     }
 }

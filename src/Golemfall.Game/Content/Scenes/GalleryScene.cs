@@ -32,6 +32,7 @@ public static class GalleryScene
         camera.Transform.EulerAngles = new Vector3(24f, 0f, 0f);
         Camera view = camera.AddComponent<Camera>();
         view.FieldOfView = 50f;
+        camera.AddComponent<KeepWidthInView>();
         view.BackgroundColor = Color.FromHex("#7FA6CF");
 
         var sun = new GameObject("Sun");
@@ -113,13 +114,17 @@ public static class GalleryScene
         return sparks;
     }
 
-    /// <summary>A second camera looking at the turntable, drawn into a texture the screen shows as a picture-in-picture.</summary>
+    /// <summary>
+    /// A second camera looking at the turntable from the front left, drawn into a texture the screen shows as a
+    /// picture-in-picture. It stays on the main camera's side: the nameplates turn to the main camera, so from
+    /// behind they would read backwards.
+    /// </summary>
     private static RenderTexture BuildHeroCamera()
     {
         var target = new RenderTexture(320, 240, "HeroCam");
         var go = new GameObject("Hero Camera");
-        go.Transform.Position = new Vector3(0f, 2.2f, 6.5f);
-        go.Transform.EulerAngles = new Vector3(10f, 180f, 0f);
+        go.Transform.Position = new Vector3(-2.8f, 2.6f, -4.2f);
+        go.Transform.LookAt(new Vector3(0f, 1f, 2f));
         Camera camera = go.AddComponent<Camera>();
         camera.FieldOfView = 55f;
         camera.BackgroundColor = Color.FromHex("#2A3550");

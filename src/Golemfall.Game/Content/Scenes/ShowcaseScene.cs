@@ -53,8 +53,9 @@ public static class ShowcaseScene
     private static void BuildCamera()
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        go.Transform.Position = new Vector3(0f, 5.5f, -10.5f);
-        go.Transform.EulerAngles = new Vector3(20f, 0f, 0f);
+        // Far enough back that the heroes stand above the greetings.
+        go.Transform.Position = new Vector3(0f, 5.2f, -15f);
+        go.Transform.EulerAngles = new Vector3(18f, 0f, 0f);
         Camera camera = go.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.BackgroundColor = Sky;
@@ -124,9 +125,9 @@ public static class ShowcaseScene
     {
         RectTransform canvas = RectTransform.Create("Canvas");
         canvas.GameObject.AddComponent<Canvas>();
-        AddText(canvas, "Greeting ES", SpanishGreeting, 54f, new Vector2(0f, 250f), Color.FromHex("#FFF4D6"));
-        AddText(canvas, "Greeting EN", EnglishGreeting, 44f, new Vector2(0f, 175f), Color.FromHex("#FFFFFF"));
-        AddText(canvas, "Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, 70f), ChineseColor);
+        AddText(canvas, "Greeting ES", SpanishGreeting, 54f, new Vector2(0f, 190f), Color.FromHex("#FFF4D6"));
+        AddText(canvas, "Greeting EN", EnglishGreeting, 44f, new Vector2(0f, 125f), Color.FromHex("#FFFFFF"));
+        AddText(canvas, "Greeting ZH", ChineseGreeting, 64f, new Vector2(0f, 30f), ChineseColor);
     }
 
     private static GameObject AddShape(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, float yaw = 0f)

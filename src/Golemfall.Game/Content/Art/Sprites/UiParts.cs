@@ -22,6 +22,7 @@ public static class UiParts
         new("JoystickKnob", 96, 96, Vector4.Zero, JoystickKnob),
         new("Coin", 128, 128, Vector4.Zero, Coin),
         new("Experience", 128, 128, Vector4.Zero, Experience),
+        new("Minion", 128, 128, Vector4.Zero, Minion),
         new("Pause", 128, 128, Vector4.Zero, Pause),
         new("Jump", 128, 128, Vector4.Zero, Jump),
         new("Attack", 128, 128, Vector4.Zero, Attack),
@@ -113,6 +114,23 @@ public static class UiParts
         }
         c.Polyline(star, 3f, Hex("#1E3A8A"), closed: true);
         Motifs.Sparkle(c, o + new Vector2(-16f, -20f), 4f);
+    }
+
+    /// <summary>A minion's big mossy head with glowing eyes: the enemies-left counter's icon.</summary>
+    private static void Minion(Canvas2D c)
+    {
+        var o = new Vector2(64f, 66f);
+        c.FillEllipse(o + new Vector2(0f, 6f), 52f, 48f, Color.Black.WithAlpha(0.4f));
+        c.FillEllipse(o, 50f, 46f, Brush.Radial(o + new Vector2(-14f, -18f), 70f, Hex("#9CC45A"), Hex("#3E5A22")));
+        c.FillPolygon([new(22f, 40f), new(6f, 14f), new(40f, 28f)], Hex("#4E6E2A"));
+        c.FillPolygon([new(106f, 40f), new(122f, 14f), new(88f, 28f)], Hex("#4E6E2A"));
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Vector2 eye = o + new Vector2(side * 19f, -4f);
+            c.FillEllipse(eye, 13f, 9f, Hex("#1A2410"), side * 0.3f);
+            c.FillEllipse(eye, 8f, 5f, Hex("#F4FF7A"), side * 0.3f);
+        }
+        c.FillRoundedRect(44f, 86f, 40f, 8f, 4f, Hex("#1A2410"));
     }
 
     private static void Pause(Canvas2D c)

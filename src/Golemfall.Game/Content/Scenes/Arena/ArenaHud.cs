@@ -49,7 +49,7 @@ public static class ArenaHud
     private static Image BuildLifeBar(RectTransform root)
     {
         return HudKit.LifeBar("PlayerLifeFrame", "PlayerLifeBar", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f),
-            new Vector2(620f, 44f), 6f, Life);
+            LevelHudBars.HeroBarSize, 6f, Life);
     }
 
     private static Joystick BuildJoystick(RectTransform root)

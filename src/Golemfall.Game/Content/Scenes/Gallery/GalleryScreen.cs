@@ -96,8 +96,9 @@ public static class GalleryScreen
         Joystick joystick = pad.GameObject.AddComponent<Joystick>();
         joystick.Handle = knob.RectTransform;
 
+        // The buttons start right of the joystick, so a narrow window never slides them over it.
         RectTransform row = RectTransform.Create("Buttons", root);
-        Anchor(row, new Vector2(0.5f, 0f), new Vector2(-300f, 60f), new Vector2(600f, 110f));
+        Anchor(row, Vector2.Zero, new Vector2(380f, 60f), new Vector2(600f, 110f));
         HorizontalLayoutGroup layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 24f;
         MakeButton(row, "Sparks!", clicks).OnClick.AddListener(() => sparks.Emit(60));

@@ -13,14 +13,17 @@ public static class LevelHud
 {
     public static readonly string[] Announcement = { "THE GOLEM AWAKENS", "EL GÓLEM DESPIERTA", "魔像苏醒了" };
 
-    private static readonly Color Panel = new(0.08f, 0.12f, 0.08f, 0.6f);
+    /// <summary>The enemies-left counter's label: English, Spanish, Chinese.</summary>
+    public static readonly string[] EnemiesLabel = { "ENEMIES", "ENEMIGOS", "敌人" };
+
+    private const string MinionIcon = "UI/Parts/Minion";
     private static readonly Color Lime = Color.FromHex("#C7E84A");
 
     public static InGameCanvasController Build(byte basicEnemies)
     {
         RectTransform root = ArenaHud.BuildCanvas(out InGameCanvasController hud);
         hud.basicAmount = basicEnemies;
-        hud.basicCount = BuildCounter(root, basicEnemies);
+        hud.basicCount = BuildCounter(root, hud, basicEnemies);
         hud.kuanchiText = BuildAnnouncement(root);
         LevelHudBars.Build(root, hud);
         LevelHudBars.BuildCinematicBars(root, hud);
@@ -29,26 +32,21 @@ public static class LevelHud
         return hud;
     }
 
-    /// <summary>Top-left: "enemies left", counted down by every basic minion's death.</summary>
-    private static Text BuildCounter(RectTransform root, byte amount)
+    /// <summary>Top-left: a minion's head, "enemies" and how many are left, counted down by every basic minion's death.</summary>
+    private static Text BuildCounter(RectTransform root, InGameCanvasController hud, byte amount)
     {
-        RectTransform panel = HudKit.Rect("EnemiesCounter", root, new Vector2(0f, 1f), new Vector2(150f, -110f), new Vector2(220f, 64f));
-        panel.GameObject.AddComponent<Image>().Color = Panel;
-        RectTransform slot = RectTransform.Create("Basic", panel);
-        slot.AnchorMin = Vector2.Zero;
-        slot.AnchorMax = Vector2.One;
-        RectTransform icon = HudKit.Rect("Icon", slot, new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(40f, 40f));
-        Image image = icon.GameObject.AddComponent<Image>();
-        image.Color = Lime;
+        RectTransform panel = HudKit.Rect("EnemiesCounter", root, new Vector2(0f, 1f), new Vector2(170f, -70f), new Vector2(280f, 100f));
+        HudKit.Panel(panel, HudKit.Ink);
+        RectTransform slot = HudKit.Fill("Basic", panel);
+        RectTransform icon = HudKit.Rect("Icon", slot, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(76f, 76f));
+        Image image = HudKit.Picture(icon, MinionIcon, Lime);
         image.RaycastTarget = false;
-        RectTransform count = HudKit.Rect("BasicCount", slot, new Vector2(0f, 0.5f), new Vector2(140f, 0f), new Vector2(140f, 56f));
-        Text text = count.GameObject.AddComponent<Text>();
-        text.FontSize = 40f;
-        text.Color = Color.White;
-        text.Alignment = TextAnchor.MiddleLeft;
-        text.RaycastTarget = false;
-        text.Content = amount.ToString(CultureInfo.InvariantCulture);
-        return text;
+        hud.enemiesCounterSprites = new[] { image.Sprite };
+        hud.enemiesCounterImages = new[] { image };
+        HudKit.Label(HudKit.Rect("Label", slot, new Vector2(0f, 0.5f), new Vector2(184f, 22f), new Vector2(176f, 34f)),
+            OutcomeLanguage.Pick(EnemiesLabel), 26f, Lime, TextAnchor.MiddleLeft);
+        return HudKit.Label(HudKit.Rect("BasicCount", slot, new Vector2(0f, 0.5f), new Vector2(184f, -16f), new Vector2(176f, 52f)),
+            amount.ToString(CultureInfo.InvariantCulture), 46f, Color.White, TextAnchor.MiddleLeft);
     }
 
     private static GameObject BuildAnnouncement(RectTransform root)
