@@ -8,7 +8,9 @@ namespace Golemfall.Game.Data;
 /// </summary>
 public abstract class LevelSingleton<T> : Behaviour where T : LevelSingleton<T>
 {
-    public static T? instance { get; private set; }
+    private static readonly RuntimeStatic<T?> Current = new();
+
+    public static T? instance { get => Current.Value; private set => Current.Value = value; }
 
     protected sealed override void Awake()
     {

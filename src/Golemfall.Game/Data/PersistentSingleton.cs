@@ -8,7 +8,9 @@ namespace Golemfall.Game.Data;
 /// </summary>
 public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSingleton<T>
 {
-    public static T? instance { get; private set; }
+    private static readonly RuntimeStatic<T?> Current = new();
+
+    public static T? instance { get => Current.Value; private set => Current.Value = value; }
 
     protected sealed override void Awake()
     {

@@ -11,7 +11,9 @@ public sealed class CoinAmountAnim : Behaviour
 
     private float popStart = float.NegativeInfinity;
 
-    public static CoinAmountAnim? Instance { get; private set; }
+    private static readonly RuntimeStatic<CoinAmountAnim?> Current = new();
+
+    public static CoinAmountAnim? Instance { get => Current.Value; private set => Current.Value = value; }
 
     public void CoinAmount(int amount) => popStart = Time.GameTime;
 

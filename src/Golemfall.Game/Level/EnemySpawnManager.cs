@@ -20,8 +20,10 @@ public sealed class EnemySpawnManager : Behaviour
     private const float PresentationTail = 2f;
     private const float SpawnHeight = 2f;
 
+    private static readonly RuntimeStatic<ushort> Defeated = new();
+
     /// <summary>Kills counted in the current wave.</summary>
-    public static ushort enemiesDefeated;
+    public static ushort enemiesDefeated { get => Defeated.Value; set => Defeated.Value = value; }
 
     public ushort enemiesAmount = 20;
 
@@ -59,7 +61,9 @@ public sealed class EnemySpawnManager : Behaviour
     // After the last wave the kills of the boss fight start nothing again.
     private bool wavesDefeated;
 
-    public static EnemySpawnManager? instance { get; private set; }
+    private static readonly RuntimeStatic<EnemySpawnManager?> Current = new();
+
+    public static EnemySpawnManager? instance { get => Current.Value; private set => Current.Value = value; }
 
     public event EnemeySpawnerEvent? OnWavesDefeated;
 

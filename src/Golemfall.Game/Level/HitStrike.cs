@@ -8,7 +8,9 @@ public sealed class HitStrike : Behaviour
     /// <summary>Kills in the current streak.</summary>
     public int hitStrike;
 
-    public static HitStrike? Instance { get; private set; }
+    private static readonly RuntimeStatic<HitStrike?> Current = new();
+
+    public static HitStrike? Instance { get => Current.Value; private set => Current.Value = value; }
 
     public void EnemyDead() => hitStrike++;
 

@@ -7,7 +7,9 @@ public sealed class InGamePoolSystems : Behaviour
 {
     public const string PickUpName = "PickUp";
 
-    public static InGamePoolSystems? instance;
+    private static readonly RuntimeStatic<InGamePoolSystems?> Current = new();
+
+    public static InGamePoolSystems? instance { get => Current.Value; set => Current.Value = value; }
 
     public PoolSystem? coinsPool;
 

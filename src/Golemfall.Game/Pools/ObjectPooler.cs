@@ -12,7 +12,9 @@ public sealed class ObjectPooler : Behaviour
     /// <summary>One queue's definition: its tag, the effect template and how many copies.</summary>
     public sealed record Pool(string tag, Template template, int size);
 
-    public static ObjectPooler? Instance { get; private set; }
+    private static readonly RuntimeStatic<ObjectPooler?> Current = new();
+
+    public static ObjectPooler? Instance { get => Current.Value; private set => Current.Value = value; }
 
     public List<Pool> pools = new();
 

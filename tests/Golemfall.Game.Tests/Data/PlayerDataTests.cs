@@ -129,9 +129,9 @@ public sealed class PlayerDataTests : RuntimeTest
     {
         LoadScene(MenuScene);
         Runtime.Dispose();
-        Assert.Null(PlayerData.instance);
 
         using var next = new Runtime();
+        Assert.Null(PlayerData.instance);
         next.Scenes.Register(new SceneDefinition(MenuScene, () => new GameObject("PlayerData").AddComponent<PlayerData>()));
         next.Scenes.LoadNow(MenuScene);
         next.Step(Frame);

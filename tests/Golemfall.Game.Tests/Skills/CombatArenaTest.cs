@@ -13,14 +13,7 @@ public abstract class CombatArenaTest : Player.ArenaTest
     {
         SkillResources.Register(Runtime.Resources);
         ArenaCombat.TargetCount = targets;
-        try
-        {
-            LoadArenaAndLand(InGameManager.MoveType.EnemiesCombat);
-        }
-        finally
-        {
-            ArenaCombat.TargetCount = 6;
-        }
+        LoadArenaAndLand(InGameManager.MoveType.EnemiesCombat);
         Host = new HeadlessHost(Runtime, Frame);
     }
 

@@ -20,7 +20,9 @@ public static class ArenaCombat
     };
 
     /// <summary>How many dummies stand in the arena; past the fixed spots they form rings around the centre.</summary>
-    public static int TargetCount { get; set; } = 6;
+    private static readonly RuntimeStatic<int> Targets = new(6);
+
+    public static int TargetCount { get => Targets.Value; set => Targets.Value = value; }
 
     /// <summary>Built after the level managers and before the hero, whose skills look these up on creation.</summary>
     public static void Build()

@@ -16,7 +16,9 @@ public static class ArenaScene
     public static readonly Vector3 HeroStart = InGameManager.HeroStart;
 
     /// <summary>The movement mode the arena opens in (the launcher's "--mode" sets it).</summary>
-    public static InGameManager.MoveType StartMode { get; set; } = InGameManager.MoveType.EnemiesCombat;
+    private static readonly RuntimeStatic<InGameManager.MoveType> Mode = new(InGameManager.MoveType.EnemiesCombat);
+
+    public static InGameManager.MoveType StartMode { get => Mode.Value; set => Mode.Value = value; }
 
     public static void Build()
     {
