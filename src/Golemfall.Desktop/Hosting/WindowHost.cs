@@ -49,10 +49,6 @@ public static class WindowHost
         int targetFps = -1;
         while (true)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            {
-                Raylib.ToggleBorderlessWindowed();
-            }
             if (targetFps != runtime.Clock.TargetFrameRate)
             {
                 targetFps = runtime.Clock.TargetFrameRate;
@@ -63,6 +59,10 @@ public static class WindowHost
             bot?.Drive(runtime.Input);
             UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             runtime.BeginFrame(Raylib.GetFrameTime());
+            if (runtime.Input.GetActionDown(InputAction.Fullscreen))
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
             bool last = runtime.QuitRequested || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
 
             renderer.DrawOffscreen(runtime);

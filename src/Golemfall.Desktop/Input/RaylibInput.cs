@@ -45,19 +45,11 @@ public sealed class RaylibInput
             state.SetKey(key, pad && Raylib.IsGamepadButtonDown(Pad, raylib));
         }
 
-        float horizontal = KeyAxis(KeyboardKey.D, KeyboardKey.Right, KeyboardKey.A, KeyboardKey.Left);
-        float vertical = KeyAxis(KeyboardKey.W, KeyboardKey.Up, KeyboardKey.S, KeyboardKey.Down);
-        if (pad)
-        {
-            horizontal += DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX));
-            // The stick reads +Y downwards; the game's vertical axis is +1 for forward.
-            vertical -= DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
-        }
-        state.SetAxis("Horizontal", horizontal);
-        state.SetAxis("Vertical", vertical);
-        // Aimed spells turn the hero to the right stick; up is forward, as for the left stick.
-        state.SetAxis("AimHorizontal", pad ? DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) : 0f);
-        state.SetAxis("AimVertical", pad ? -DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) : 0f);
+        // The move and aim axes come from the bindings table (keys and sticks); Raylib's sticks read +Y downwards.
+        state.SetStick(StickAxis.LeftX, pad ? DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX)) : 0f);
+        state.SetStick(StickAxis.LeftY, pad ? -DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)) : 0f);
+        state.SetStick(StickAxis.RightX, pad ? DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightX)) : 0f);
+        state.SetStick(StickAxis.RightY, pad ? -DeadZone(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.RightY)) : 0f);
 
         state.SetPointer(Raylib.GetMousePosition());
         state.SetPointerButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
@@ -72,21 +64,6 @@ public sealed class RaylibInput
         {
             Raylib.SetGamepadVibration(Pad, RumbleStrength, RumbleStrength, seconds);
         }
-    }
-
-    /// <summary>+1, -1 or 0: opposed keys cancel out.</summary>
-    private static float KeyAxis(KeyboardKey positive, KeyboardKey positiveAlt, KeyboardKey negative, KeyboardKey negativeAlt)
-    {
-        float value = 0f;
-        if (Raylib.IsKeyDown(positive) || Raylib.IsKeyDown(positiveAlt))
-        {
-            value += 1f;
-        }
-        if (Raylib.IsKeyDown(negative) || Raylib.IsKeyDown(negativeAlt))
-        {
-            value -= 1f;
-        }
-        return value;
     }
 
     private static float DeadZone(float value)

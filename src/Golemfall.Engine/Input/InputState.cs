@@ -10,6 +10,8 @@ public sealed class InputState
 {
     private const int KeyCount = (int)Key.Count;
     private const int ButtonCount = 3;
+    private const int ActionCount = (int)InputAction.Count;
+    private const int StickCount = (int)StickAxis.Count;
 
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] wasHeld = new bool[KeyCount];
@@ -17,6 +19,10 @@ public sealed class InputState
     private readonly bool[] buttonHeld = new bool[ButtonCount];
     private readonly bool[] buttonWasHeld = new bool[ButtonCount];
     private readonly bool[] buttonRaw = new bool[ButtonCount];
+    private readonly bool[] actionHeld = new bool[ActionCount];
+    private readonly bool[] actionWasHeld = new bool[ActionCount];
+    private readonly float[] sticks = new float[StickCount];
+    private readonly float[] rawSticks = new float[StickCount];
     private readonly Dictionary<string, float> axes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> rawAxes = new(StringComparer.Ordinal);
 
@@ -25,6 +31,9 @@ public sealed class InputState
 
     public SystemLanguage SystemLanguage { get; set; } = SystemLanguage.English;
 
+    /// <summary>Which keys, buttons and sticks ask for each action; read at every latch, so a rebind counts from the next frame.</summary>
+    public InputBindings Bindings { get; set; } = InputBindings.Defaults();
+
     public Vector2 PointerPosition { get; private set; }
 
     private Vector2 rawPointer;
@@ -32,7 +41,14 @@ public sealed class InputState
     // Writes by the host, applied at the next latch.
     public void SetKey(Key key, bool down) => raw[(int)key] = down;
 
+    /// <summary>
+    /// A scripted axis (a test or the bot); "Horizontal", "Vertical", "AimHorizontal" and "AimVertical" also
+    /// add what their move and aim bindings ask.
+    /// </summary>
     public void SetAxis(string name, float value) => rawAxes[name] = Math.Clamp(value, -1f, 1f);
+
+    /// <summary>A gamepad stick's deflection, dead zone applied, +1 right or forward.</summary>
+    public void SetStick(StickAxis axis, float value) => rawSticks[(int)axis] = Math.Clamp(value, -1f, 1f);
 
     public void SetPointer(Vector2 position) => rawPointer = position;
 
@@ -49,6 +65,7 @@ public sealed class InputState
     {
         Array.Clear(raw);
         Array.Clear(buttonRaw);
+        Array.Clear(rawSticks);
         foreach (string name in rawAxes.Keys.ToArray())
         {
             rawAxes[name] = 0f;
@@ -61,11 +78,27 @@ public sealed class InputState
         Array.Copy(raw, held, KeyCount);
         Array.Copy(buttonHeld, buttonWasHeld, ButtonCount);
         Array.Copy(buttonRaw, buttonHeld, ButtonCount);
+        Array.Copy(rawSticks, sticks, StickCount);
         foreach (KeyValuePair<string, float> pair in rawAxes)
         {
             axes[pair.Key] = pair.Value;
         }
         PointerPosition = rawPointer;
+        Array.Copy(actionHeld, actionWasHeld, ActionCount);
+        for (int action = 1; action < ActionCount; action++)
+        {
+            actionHeld[action] = Bindings.Amount((InputAction)action, this) >= InputBinding.StickPress;
+        }
+        ComposeAxis("Horizontal", InputAction.MoveRight, InputAction.MoveLeft);
+        ComposeAxis("Vertical", InputAction.MoveUp, InputAction.MoveDown);
+        ComposeAxis("AimHorizontal", InputAction.AimRight, InputAction.AimLeft);
+        ComposeAxis("AimVertical", InputAction.AimUp, InputAction.AimDown);
+    }
+
+    private void ComposeAxis(string name, InputAction positive, InputAction negative)
+    {
+        float scripted = rawAxes.TryGetValue(name, out float value) ? value : 0f;
+        axes[name] = Math.Clamp(scripted + Bindings.Amount(positive, this) - Bindings.Amount(negative, this), -1f, 1f);
     }
 
     // Reads by game code.
@@ -74,6 +107,14 @@ public sealed class InputState
     public bool GetKeyDown(Key key) => held[(int)key] && !wasHeld[(int)key];
 
     public bool GetKeyUp(Key key) => !held[(int)key] && wasHeld[(int)key];
+
+    public bool GetAction(InputAction action) => actionHeld[(int)action];
+
+    public bool GetActionDown(InputAction action) => actionHeld[(int)action] && !actionWasHeld[(int)action];
+
+    public bool GetActionUp(InputAction action) => !actionHeld[(int)action] && actionWasHeld[(int)action];
+
+    public float GetStick(StickAxis axis) => sticks[(int)axis];
 
     /// <summary>A raw axis: -1, 0 or 1 from keys, or a stick's value; an unknown axis reads 0.</summary>
     public float GetAxisRaw(string name) => axes.TryGetValue(name, out float v) ? v : 0f;
@@ -96,11 +137,11 @@ public static class Input
 
     public static float GetAxisRaw(string name) => State.GetAxisRaw(name);
 
-    public static bool GetKey(Key key) => State.GetKey(key);
+    public static bool GetAction(InputAction action) => State.GetAction(action);
 
-    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+    public static bool GetActionDown(InputAction action) => State.GetActionDown(action);
 
-    public static bool GetKeyUp(Key key) => State.GetKeyUp(key);
+    public static bool GetActionUp(InputAction action) => State.GetActionUp(action);
 
     public static Vector2 PointerPosition => State.PointerPosition;
 

@@ -128,7 +128,7 @@ public sealed class AutoPlayer
         }
         else
         {
-            input.SetKey(MeeleAttack.AttackKey, true);
+            Press(input, InputAction.Attack, true);
         }
     }
 
@@ -139,7 +139,7 @@ public sealed class AutoPlayer
         {
             case 1:
                 Walk(input, toward);
-                input.SetKey(MeeleAttack.AttackKey, true);
+                Press(input, InputAction.Attack, true);
                 break;
             case 2:
                 Walk(input, new Vector3(-toward.Z, 0f, toward.X));
@@ -179,7 +179,7 @@ public sealed class AutoPlayer
                 {
                     return false;
                 }
-                input.SetKey(Key.Alpha1, true);
+                Press(input, InputAction.Slot1, true);
                 lastCast = Time.UnscaledTime;
                 cast = Cast.Pressed;
                 return true;
@@ -236,10 +236,13 @@ public sealed class AutoPlayer
         return length > 1e-5f ? v / length : Vector3.Zero;
     }
 
+    /// <summary>Holds or lets go of the first key bound to the action, as a person's finger would.</summary>
+    private static void Press(InputState input, InputAction action, bool down) => input.SetKey(input.Bindings.FirstKey(action), down);
+
     private static void Release(InputState input)
     {
-        input.SetKey(MeeleAttack.AttackKey, false);
-        input.SetKey(Key.Alpha1, false);
+        Press(input, InputAction.Attack, false);
+        Press(input, InputAction.Slot1, false);
         input.SetPointerButton(0, false);
         input.SetAxis("Horizontal", 0f);
         input.SetAxis("Vertical", 0f);

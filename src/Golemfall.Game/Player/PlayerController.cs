@@ -236,7 +236,7 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
 
         bool buttonPressed = jumpButton != null && jumpButton.Pressed;
         if (!CinemaMaker.onEvent &&
-            (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.GamepadSouth) || (buttonPressed && !jumpButtonWasPressed)))
+            (Input.GetActionDown(InputAction.Jump) || (buttonPressed && !jumpButtonWasPressed)))
         {
             jump = true;
         }

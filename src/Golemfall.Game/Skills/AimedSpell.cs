@@ -17,7 +17,6 @@ public abstract class AimedSpell : Skill
 {
     public const string AimHorizontal = "AimHorizontal";
     public const string AimVertical = "AimVertical";
-    public const Key PadFire = Key.GamepadRightTrigger;
 
     private const float ReleaseGate = 0.25f;
     private const float StickDeadZone = 0.3f;
@@ -210,7 +209,7 @@ public abstract class AimedSpell : Skill
         }
     }
 
-    private static bool FireReleased() => Input.GetPointerButtonUp(0) || Input.GetKeyUp(PadFire);
+    private static bool FireReleased() => Input.GetActionUp(InputAction.Fire);
 
     /// <summary>The right stick's direction as a yaw on the ground, seen from the main camera.</summary>
     private static bool StickYaw(out float yaw)

@@ -16,9 +16,6 @@ public sealed class MeeleAttack : Skill
     /// <summary>One swing of the combo.</summary>
     public readonly record struct InComboAttackInfo(byte damage, string animParam, float animationSpeed);
 
-    public const Key AttackKey = Key.J;
-    public const Key PadAttack = Key.GamepadWest;
-
     private const float DefaultDamage = 10f;
     private const float MasterDamage = 200f;
     private const int SearchCapacity = 64;
@@ -120,7 +117,7 @@ public sealed class MeeleAttack : Skill
         {
             return;
         }
-        bool pressed = (touchButton != null && touchButton.Pressed) || Input.GetKey(AttackKey) || Input.GetKey(PadAttack);
+        bool pressed = (touchButton != null && touchButton.Pressed) || Input.GetAction(InputAction.Attack);
         actionCondition = pressed && coolDown < Time.GameTime && player is { inAbility: false, hurt: false };
         if (CinemaMaker.onEvent)
         {

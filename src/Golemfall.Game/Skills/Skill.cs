@@ -25,22 +25,19 @@ public abstract class Skill : Behaviour
     private const float FillStep = 0.01f;
     private const float IconSize = 80f;
 
-    private static readonly (string Slot, Key Key, Key Pad)[] SlotBindings =
+    private static readonly (string Slot, InputAction Action)[] SlotActions =
     {
-        ("Slot1", Key.Alpha1, Key.GamepadNorth),
-        ("Slot2", Key.Alpha2, Key.GamepadEast),
-        ("Slot3", Key.Alpha3, Key.GamepadRightShoulder),
-        ("Slot4", Key.Alpha4, Key.GamepadLeftShoulder),
-        ("Slot5", Key.Alpha5, Key.GamepadLeftTrigger),
+        ("Slot1", InputAction.Slot1),
+        ("Slot2", InputAction.Slot2),
+        ("Slot3", InputAction.Slot3),
+        ("Slot4", InputAction.Slot4),
+        ("Slot5", InputAction.Slot5),
     };
 
     public SkillType skillType = SkillType.Physic;
 
-    /// <summary>The digit key of the skill's slot.</summary>
-    public Key actionButton = Key.None;
-
-    /// <summary>The gamepad button of the skill's slot (desktop).</summary>
-    public Key padButton = Key.None;
+    /// <summary>The slot's action: its digit key and gamepad button, as the bindings table has them.</summary>
+    public InputAction actionButton = InputAction.None;
 
     /// <summary>Whether the player asks for the skill this frame.</summary>
     public bool actionCondition;
@@ -78,12 +75,11 @@ public abstract class Skill : Behaviour
     /// <summary>Binds the slot's keys: "Slot1"…"Slot5" take the digit key of their number; any other name binds nothing.</summary>
     public void SetButton(string name)
     {
-        foreach ((string slot, Key key, Key pad) in SlotBindings)
+        foreach ((string slot, InputAction action) in SlotActions)
         {
             if (slot == name)
             {
-                actionButton = key;
-                padButton = pad;
+                actionButton = action;
                 return;
             }
         }
@@ -118,10 +114,9 @@ public abstract class Skill : Behaviour
     /// <summary>Skills read no input during a pause; the level manager's flag says when.</summary>
     protected static bool Paused => InGameManager.instance is { Paused: true };
 
-    /// <summary>The slot's key or gamepad button went down this frame, or its touch button is held.</summary>
+    /// <summary>The slot's action went down this frame, or its touch button is held.</summary>
     protected bool SlotAsked() =>
-        (actionButton != Key.None && Input.GetKeyDown(actionButton)) ||
-        (padButton != Key.None && Input.GetKeyDown(padButton)) ||
+        (actionButton != InputAction.None && Input.GetActionDown(actionButton)) ||
         (touchButton != null && touchButton.Pressed);
 
     protected sealed override void Update()

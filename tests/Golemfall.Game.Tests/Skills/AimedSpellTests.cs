@@ -149,9 +149,9 @@ public sealed class AimedSpellTests : CombatArenaTest
         StartAiming();
         Keys.SetAxis(AimedSpell.AimHorizontal, x);
         Keys.SetAxis(AimedSpell.AimVertical, y);
-        Keys.SetKey(AimedSpell.PadFire, true);
+        Keys.SetKey(Key.GamepadRightTrigger, true);
         RunGameSeconds(0.3f);
-        Keys.SetKey(AimedSpell.PadFire, false);
+        Keys.SetKey(Key.GamepadRightTrigger, false);
         Host.Frame();
 
         Assert.False(Ball.inAbility);

@@ -57,7 +57,7 @@ public sealed class AutoPlayerTests : Player.ArenaTest
         host.Frame();
 
         bool walking = Runtime.Input.GetAxisRaw("Horizontal") != 0f || Runtime.Input.GetAxisRaw("Vertical") != 0f;
-        Assert.Equal((swings, !swings), (Runtime.Input.GetKey(MeeleAttack.AttackKey), walking));
+        Assert.Equal((swings, !swings), (Runtime.Input.GetKey(Key.J), walking));
     }
 
     /// <summary>A wall between the hero and its dummy holds it still; it notices, finds a way round and lands a blow.</summary>

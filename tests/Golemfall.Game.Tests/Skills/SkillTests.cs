@@ -56,20 +56,24 @@ public sealed class SkillTests : RuntimeTest
     }
 
     [Theory]
-    [InlineData("Slot1", Key.Alpha1)]
-    [InlineData("Slot2", Key.Alpha2)]
-    [InlineData("Slot3", Key.Alpha3)]
-    [InlineData("Slot4", Key.Alpha4)]
-    [InlineData("Slot5", Key.Alpha5)]
-    [InlineData("Slot6", Key.None)]
-    [InlineData("slot1", Key.None)]
-    [InlineData("Slot0", Key.None)]
-    [InlineData("", Key.None)]
-    public void A_slot_name_binds_its_digit_key_and_any_other_name_binds_nothing(string slot, Key key)
+    [InlineData("Slot1", InputAction.Slot1, Key.Alpha1)]
+    [InlineData("Slot2", InputAction.Slot2, Key.Alpha2)]
+    [InlineData("Slot3", InputAction.Slot3, Key.Alpha3)]
+    [InlineData("Slot4", InputAction.Slot4, Key.Alpha4)]
+    [InlineData("Slot5", InputAction.Slot5, Key.Alpha5)]
+    [InlineData("Slot6", InputAction.None, Key.None)]
+    [InlineData("slot1", InputAction.None, Key.None)]
+    [InlineData("Slot0", InputAction.None, Key.None)]
+    [InlineData("", InputAction.None, Key.None)]
+    public void A_slot_name_binds_its_action_with_its_digit_key_and_any_other_name_binds_nothing(string slot, InputAction action, Key key)
     {
         Probe skill = new GameObject("Hero").AddComponent<Probe>();
         skill.SetButton(slot);
-        Assert.Equal(key, skill.actionButton);
+        Assert.Equal(action, skill.actionButton);
+        if (action != InputAction.None)
+        {
+            Assert.Equal(key, Runtime.Input.Bindings.FirstKey(action));
+        }
     }
 
     [Fact]
@@ -112,7 +116,7 @@ public sealed class SkillTests : RuntimeTest
         Assert.Same(equipment.skills, initializer.skills);
         Assert.Same(slot.GetComponent<Image>(), ball.skillIcon);
         Assert.Same(slot.GetChild(0).GetComponent<Image>(), ball.skillFiledImage);
-        Assert.Equal(Key.Alpha2, ball.actionButton);
+        Assert.Equal(InputAction.Slot2, ball.actionButton);
         Assert.Equal(Skill.SkillType.Magic, ball.skillType);
         Assert.Equal(iconExists ? icon : null, ball.skillIcon!.Sprite);
         Assert.Equal(!iconExists, Log.Contains("Missing sprite name: MagicBall"));

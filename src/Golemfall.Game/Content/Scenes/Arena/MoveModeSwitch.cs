@@ -18,7 +18,7 @@ public sealed class MoveModeSwitch : Behaviour
     protected override void Update()
     {
         InGameManager? manager = InGameManager.instance;
-        if (manager == null || !Input.GetKeyDown(Key.Tab))
+        if (manager == null || !Input.GetActionDown(InputAction.SwitchMode))
         {
             return;
         }
