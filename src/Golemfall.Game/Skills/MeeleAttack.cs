@@ -113,7 +113,7 @@ public sealed class MeeleAttack : Skill
         damage = DefaultDamage;
     }
 
-    protected override void Tick()
+    protected override void Update()
     {
         PlayerController? player = hero ??= GetComponent<PlayerController>();
         if (Paused)

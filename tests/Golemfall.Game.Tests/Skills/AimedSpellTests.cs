@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Engine.UI;
 using Golemfall.Game.Level;
 using Golemfall.Game.Pools;
 using Golemfall.Game.Skills;
@@ -98,6 +99,22 @@ public sealed class AimedSpellTests : CombatArenaTest
         Assert.False(Hero.inAbility);
         Assert.False(Rig.inAbility);
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void A_spell_fired_just_before_the_hero_dies_still_fills_its_slot_to_full()
+    {
+        Ball.coolDownTime = 2f;
+        StartAiming();
+        PressPointerFor(0.3f);
+        Image fill = Ball.skillFiledImage!;
+        Assert.True(fill.FillAmount < 0.5f, $"the fill reads {fill.FillAmount} right after the fire");
+
+        Hero.SetHealth(Hero.maxHealth * 2f);
+        RunGameSeconds(3f);
+
+        Assert.False(Ball.Enabled);
+        Assert.Equal(1f, fill.FillAmount);
     }
 
     public enum AimEnd
