@@ -15,7 +15,7 @@ public sealed class HeroMovementTests : ArenaTest
         InGameManager.MoveType mode, float earliestLanding, float latestLanding)
     {
         int finished = 0;
-        CinemaMaker.onStartFinished += CountFinish;
+        CinemaMaker.onStartFinished.Add(LevelPart.Other, CountFinish);
         try
         {
             LoadArena(mode);
@@ -45,7 +45,7 @@ public sealed class HeroMovementTests : ArenaTest
         }
         finally
         {
-            CinemaMaker.onStartFinished -= CountFinish;
+            CinemaMaker.onStartFinished.Remove(CountFinish);
         }
 
         void CountFinish() => finished++;
