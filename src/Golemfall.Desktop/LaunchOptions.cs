@@ -5,9 +5,43 @@ namespace Golemfall.Desktop;
 /// <summary>What the command line asked for. Unknown or malformed arguments are reported, never guessed.</summary>
 public sealed record LaunchOptions
 {
-    public const string Usage =
+    public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--bench-render] [--autoplay]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--bench-render] [--autoplay] [--help]";
+
+    /// <summary>What a refused command line ends with.</summary>
+    public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
+
+    /// <summary>How long a headless run without --exit-after lasts at most, in game seconds: a stuck bot must not run for ever.</summary>
+    public const int HeadlessLimitSeconds = 600;
+
+    public static readonly string Help = Synopsis + $$"""
+
+
+          --scene NAME           open this scene: Showcase (the default), Gallery, Arena, Level1 (any case)
+          --headless             no window: fixed frame time, as fast as the machine goes; without --exit-after
+                                 it runs until stopped (Ctrl+C), at most {{HeadlessLimitSeconds}} s of game time
+          --exit-after SECONDS   quit after this much game time
+          --screenshot PATH.png  write a PNG of the last frame at exit (window runs only)
+          --data-dir DIR         keep saves, analytics and the log in DIR
+          --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the system's)
+          --seed N               the seed of every random draw (default 1)
+          --mode basic|boss      the movement mode the Arena scene opens in (default basic)
+          --window WIDTHxHEIGHT  the window's size at start, e.g. 1280x720
+          --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
+          --autoplay             a bot plays (opens Arena unless --scene is given); headless, the run ends
+                                 4 s after the level's outcome
+          --help, -h             print this and quit
+
+        Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use,
+        3 no display or no window, 4 crashed (the log in the data folder has the details).
+        """;
+
+    private static readonly string[] ValueFlags =
+        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window"];
+
+    /// <summary>Only the usage was asked for: nothing runs.</summary>
+    public bool ShowHelp { get; init; }
 
     public string? Scene { get; init; }
 
@@ -36,11 +70,18 @@ public sealed record LaunchOptions
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
 
+    /// <summary>A window opens (to play or to measure the renderer), so a display is needed.</summary>
+    public bool NeedsDisplay => BenchRender || !Headless;
+
     /// <summary>The options, or null with <paramref name="error"/> saying what was wrong.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
-        var options = new LaunchOptions();
         error = null;
+        if (args.Any(arg => arg is "--help" or "-h"))
+        {
+            return new LaunchOptions { ShowHelp = true };
+        }
+        var options = new LaunchOptions();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -59,46 +100,75 @@ public sealed record LaunchOptions
                 options = options with { Autoplay = true };
                 continue;
             }
-            if (i + 1 >= args.Count)
+            if (!ValueFlags.Contains(arg))
             {
-                error = arg.StartsWith("--", StringComparison.Ordinal) ? $"{arg} needs a value" : $"Unknown argument {arg}";
+                error = $"Unknown argument {arg}";
+                return null;
+            }
+            // "--scene --headless" lost its value; it does not name a scene called "--headless".
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                error = $"{arg} needs a value";
                 return null;
             }
             string value = args[++i];
-            switch (arg)
+            if (string.IsNullOrWhiteSpace(value))
             {
-                case "--scene":
-                    options = options with { Scene = value };
-                    break;
-                case "--exit-after" when TryParseSeconds(value, out float seconds):
-                    options = options with { ExitAfter = seconds };
-                    break;
-                case "--screenshot":
-                    options = options with { ScreenshotPath = Path.GetFullPath(value) };
-                    break;
-                case "--data-dir":
-                    options = options with { DataDir = Path.GetFullPath(value) };
-                    break;
-                case "--lang" when LanguageChoice.FromCode(value) != null:
-                    options = options with { Language = value };
-                    break;
-                case "--window" when TryParseSize(value, out (int Width, int Height) size):
-                    options = options with { WindowSize = size };
-                    break;
-                case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
-                    options = options with { Seed = seed };
-                    break;
-                case "--mode" when value is "basic" or "boss":
-                    options = options with { Mode = value };
-                    break;
-                default:
-                    error = arg is "--exit-after" or "--lang" or "--seed" or "--mode" or "--window"
-                        ? $"Bad value '{value}' for {arg}"
-                        : $"Unknown argument {arg}";
-                    return null;
+                error = $"Empty value for {arg}";
+                return null;
+            }
+            options = Read(options, arg, value, out error);
+            if (error != null)
+            {
+                return null;
             }
         }
         return options;
+    }
+
+    private static LaunchOptions Read(LaunchOptions options, string flag, string value, out string? error)
+    {
+        error = null;
+        switch (flag)
+        {
+            case "--scene":
+                return options with { Scene = value };
+            case "--exit-after" when TryParseSeconds(value, out float seconds):
+                return options with { ExitAfter = seconds };
+            case "--screenshot" when TryFullPath(value, out string path) && path.EndsWith(".png", StringComparison.OrdinalIgnoreCase):
+                return options with { ScreenshotPath = path };
+            case "--screenshot":
+                error = $"Bad value '{value}' for --screenshot: the picture is a PNG, so the file name ends in .png";
+                return options;
+            case "--data-dir" when TryFullPath(value, out string path):
+                return options with { DataDir = path };
+            case "--lang" when LanguageChoice.FromCode(value) != null:
+                return options with { Language = value };
+            case "--window" when TryParseSize(value, out (int Width, int Height) size):
+                return options with { WindowSize = size };
+            case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
+                return options with { Seed = seed };
+            case "--mode" when value.ToLowerInvariant() is "basic" or "boss":
+                return options with { Mode = value.ToLowerInvariant() };
+            default:
+                error = $"Bad value '{value}' for {flag}";
+                return options;
+        }
+    }
+
+    /// <summary>The absolute path; false for a text the system cannot take as a path.</summary>
+    private static bool TryFullPath(string text, out string path)
+    {
+        path = "";
+        try
+        {
+            path = Path.GetFullPath(text);
+            return true;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
     /// <summary>"1280x720"; each side from 320 to 7680 pixels.</summary>

@@ -7,7 +7,12 @@ public static class GameProcess
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
-    public static (int ExitCode, string Log) Run(params string[] args)
+    public static GameRun Run(params string[] args) => Run(args, withDisplay: true);
+
+    /// <summary>As on a machine with neither an X nor a Wayland display.</summary>
+    public static GameRun RunWithoutDisplay(params string[] args) => Run(args, withDisplay: false);
+
+    private static GameRun Run(string[] args, bool withDisplay)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -22,6 +27,11 @@ public static class GameProcess
             start.ArgumentList.Add(arg);
         }
         start.Environment.Remove("GOLEMFALL_LANG");
+        if (!withDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
         using Process process = Process.Start(start)!;
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();
         Task<string> stderr = process.StandardError.ReadToEndAsync();
@@ -30,6 +40,18 @@ public static class GameProcess
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"The game did not exit within {Timeout.TotalSeconds} s: {stderr.Result}");
         }
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return new GameRun(process.ExitCode, stdout.Result, stderr.Result);
     }
+}
+
+/// <summary>How a run of the game ended and what it printed.</summary>
+public sealed record GameRun(int ExitCode, string Output, string Errors)
+{
+    /// <summary>Everything printed, standard output first.</summary>
+    public string Log => Output + Errors;
+
+    /// <summary>The non-empty lines printed on either stream.</summary>
+    public string[] Lines => Log.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    public void Deconstruct(out int exitCode, out string log) => (exitCode, log) = (ExitCode, Log);
 }

@@ -46,10 +46,43 @@ public sealed class LaunchOptionsTests
     [InlineData("Bad value '800x-600' for --window", "--window", "800x-600")]
     [InlineData("Unknown argument --fullscreen", "--fullscreen", "yes")]
     [InlineData("Unknown argument stray", "stray")]
+    [InlineData("Unknown argument --bogus", "--bogus")]
+    [InlineData("Unknown argument --bogus", "--bogus", "1")]
+    [InlineData("--scene needs a value", "--scene", "--headless")]
+    [InlineData("Empty value for --data-dir", "--data-dir", "")]
+    [InlineData("Empty value for --data-dir", "--data-dir", "  ")]
+    [InlineData("Empty value for --screenshot", "--screenshot", "")]
+    [InlineData("Bad value 'a\0b' for --data-dir", "--data-dir", "a\0b")]
+    [InlineData("Bad value 'shot.jpg' for --screenshot: the picture is a PNG, so the file name ends in .png", "--screenshot", "shot.jpg")]
+    [InlineData("Bad value 'out/' for --screenshot: the picture is a PNG, so the file name ends in .png", "--screenshot", "out/")]
     public void Bad_arguments_are_refused_with_a_reason(string reason, params string[] args)
     {
         Assert.Null(LaunchOptions.Parse(args, out string? error));
         Assert.Equal(reason, error);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--scene", "Level1", "--bogus", "--help")]
+    public void Help_asks_for_the_usage_alone(params string[] args)
+    {
+        Assert.Equal(new LaunchOptions { ShowHelp = true }, LaunchOptions.Parse(args, out string? error));
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("BOSS", "boss")]
+    [InlineData("Basic", "basic")]
+    public void The_mode_is_read_in_any_case(string given, string mode)
+    {
+        Assert.Equal(mode, LaunchOptions.Parse(["--mode", given], out _)!.Mode);
+    }
+
+    [Fact]
+    public void A_screenshot_name_in_capitals_is_a_png_too()
+    {
+        Assert.Equal(Path.GetFullPath("SHOT.PNG"), LaunchOptions.Parse(["--screenshot", "SHOT.PNG"], out _)!.ScreenshotPath);
     }
 
     [Theory]

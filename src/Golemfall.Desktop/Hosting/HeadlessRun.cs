@@ -15,6 +15,13 @@ public static class HeadlessRun
         {
             Log.Info("A headless run draws nothing, so it takes no screenshot");
         }
+        bool capped = options.ExitAfter == null;
+        if (capped)
+        {
+            Log.Info(options.Autoplay
+                ? $"The bot plays until the level's outcome, at most {LaunchOptions.HeadlessLimitSeconds} s of game time"
+                : $"No --exit-after: the headless run goes on until stopped (Ctrl+C), at most {LaunchOptions.HeadlessLimitSeconds} s of game time");
+        }
         var host = new HeadlessHost(runtime, FrameTime);
         if (options.Autoplay)
         {
@@ -30,10 +37,19 @@ public static class HeadlessRun
             }
             if (options.Autoplay && LevelOver(runtime, ref outcomeAt))
             {
-                break;
+                return ExitCode.Done;
+            }
+            // The run's own clock, not the scaled one: a level left paused must not run for ever either; a level
+            // already showing its outcome ends on its own.
+            if (capped && outcomeAt == null && runtime.Clock.UnscaledTime >= LaunchOptions.HeadlessLimitSeconds)
+            {
+                Log.Info(options.Autoplay
+                    ? $"The bot's level had no outcome within {LaunchOptions.HeadlessLimitSeconds} s of game time; the run stops"
+                    : $"The headless run stops at its limit of {LaunchOptions.HeadlessLimitSeconds} s of game time (--exit-after sets another)");
+                return ExitCode.Done;
             }
         }
-        return 0;
+        return ExitCode.Done;
     }
 
     /// <summary>A bot's level ends a few seconds after its outcome panel came up, once the stats have been counted.</summary>

@@ -31,7 +31,7 @@ public static class RenderBenchmark
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The benchmark window could not be opened (is there a display?)");
-            return 3;
+            return ExitCode.NoWindow;
         }
         Raylib.SetTargetFPS(0);
         try
@@ -60,7 +60,7 @@ public static class RenderBenchmark
         {
             Raylib.CloseWindow();
         }
-        return 0;
+        return ExitCode.Done;
     }
 
     private static void AddLoad(Runtime runtime)

@@ -23,7 +23,7 @@ public static class WindowHost
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The game window could not be opened (is there a display?)");
-            return 3;
+            return ExitCode.NoWindow;
         }
         // Escape belongs to the game (pause, back), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -35,7 +35,7 @@ public static class WindowHost
         {
             Raylib.CloseWindow();
         }
-        return 0;
+        return ExitCode.Done;
     }
 
     private static void Loop(Runtime runtime, LaunchOptions options)

@@ -22,6 +22,19 @@ public static class KeyBindings
         (Key.GamepadSelect, GamepadButton.MiddleLeft),
     };
 
+    /// <summary>The game key a Raylib key stands for; <see cref="Key.None"/> for a key the game does not know.</summary>
+    public static Key GameKey(KeyboardKey raylib)
+    {
+        foreach ((Key key, KeyboardKey bound) in Keyboard)
+        {
+            if (bound == raylib)
+            {
+                return key;
+            }
+        }
+        return Key.None;
+    }
+
     private static (Key, KeyboardKey)[] BuildKeyboard()
     {
         var list = new List<(Key, KeyboardKey)>();

@@ -30,6 +30,15 @@ public sealed class RaylibInput
         {
             state.SetKey(key, Raylib.IsKeyDown(raylib));
         }
+        // A tap shorter than a frame goes down and up between two polls, so IsKeyDown never sees it; Raylib's
+        // queue of pressed keys still holds it, and the game sees the key held for this one frame.
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            if (KeyBindings.GameKey((KeyboardKey)pressed) is var key and not Key.None)
+            {
+                state.SetKey(key, true);
+            }
+        }
         bool pad = Raylib.IsGamepadAvailable(Pad);
         foreach ((Key key, GamepadButton raylib) in KeyBindings.Gamepad)
         {

@@ -56,6 +56,9 @@ public sealed class Runtime : IDisposable
 
     public ResourceRegistry Resources { get; } = new();
 
+    /// <summary>The class-wide values game code keeps through <see cref="RuntimeStatic{T}"/>.</summary>
+    public RuntimeStatics Statics { get; } = new();
+
     public ObjectRegistry Objects { get; }
 
     public SceneLoader Scenes { get; }

@@ -20,6 +20,9 @@ public sealed class SceneLoader
 
     public Scene ActiveScene { get; private set; } = new("Untitled", -1);
 
+    /// <summary>The scene that was active before the current one (build index -1 before the second load).</summary>
+    public Scene PreviousScene { get; private set; } = new("Untitled", -1);
+
     public IReadOnlyList<SceneDefinition> Definitions => definitions;
 
     /// <summary>Adds a scene; its build index is its place in the list.</summary>
@@ -30,6 +33,17 @@ public sealed class SceneLoader
             throw new ArgumentException($"Scene {definition.Name} is registered twice", nameof(definition));
         }
         definitions.Add(definition);
+    }
+
+    /// <summary>Gives a registered scene another builder at the same build index (a test's stand-in for a scene not built yet).</summary>
+    public void Replace(SceneDefinition definition)
+    {
+        int index = IndexOf(definition.Name);
+        if (index < 0)
+        {
+            throw new ArgumentException($"Scene {definition.Name} is not registered", nameof(definition));
+        }
+        definitions[index] = definition;
     }
 
     public int IndexOf(string name) => definitions.FindIndex(d => d.Name == name);
@@ -117,6 +131,7 @@ public sealed class SceneLoader
             return;
         }
         runtime.BeforeSceneChange();
+        PreviousScene = ActiveScene;
         ActiveScene = new Scene(name, index);
         runtime.Objects.ActiveScene = ActiveScene;
         runtime.Objects.Build(() =>

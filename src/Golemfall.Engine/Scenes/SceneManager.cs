@@ -13,6 +13,8 @@ public static class SceneManager
 
     public static Scene GetActiveScene() => Loader.ActiveScene;
 
+    public static Scene GetPreviousScene() => Loader.PreviousScene;
+
     public static void LoadScene(string name) => Loader.Load(name);
 
     public static void LoadScene(int buildIndex) => Loader.Load(buildIndex);

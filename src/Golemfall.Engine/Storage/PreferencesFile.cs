@@ -8,14 +8,19 @@ namespace Golemfall.Engine;
 /// </summary>
 internal sealed class PreferencesFile
 {
+    private readonly string? folder;
+    private readonly string[] ownFiles;
     // False while the file on disk is one we found damaged: it must not replace a good backup.
     private bool currentIsGood;
+    private bool folderFlushFailed;
 
     public PreferencesFile(string path)
     {
         Path = path;
         TempPath = path + ".tmp";
         BackupPath = path + ".bak";
+        folder = System.IO.Path.GetDirectoryName(path);
+        ownFiles = [Path, TempPath, BackupPath];
     }
 
     public string Path { get; }
@@ -27,6 +32,7 @@ internal sealed class PreferencesFile
     /// <summary>Reads the best copy there is. <paramref name="needsSave"/> is set when the file should be rewritten now.</summary>
     public PreferencesSnapshot Load(out bool needsSave)
     {
+        MoveDirectoriesOutOfTheWay();
         PreferencesSnapshot current = ReadChecked(Path);
         currentIsGood = current.Clean;
 
@@ -43,20 +49,29 @@ internal sealed class PreferencesFile
             Log.Info($"Preferences: dropped the unfinished save {TempPath}");
             TryDelete(TempPath);
         }
-        if (current.Usable)
+        if (current.Clean)
         {
-            needsSave = !current.Clean;
+            needsSave = false;
             return current;
         }
 
         PreferencesSnapshot backup = ReadChecked(BackupPath);
+        needsSave = current.Usable || backup.Usable;
+        if (current.Usable)
+        {
+            // The damaged file is the newer one; the backup gives back what it lost.
+            int taken = backup.Usable ? current.FillMissingFrom(backup) : 0;
+            if (taken > 0)
+            {
+                Log.Info($"Preferences: took {taken} values the damaged file lacked from the backup copy {BackupPath}");
+            }
+            return current;
+        }
         if (backup.Usable)
         {
             Log.Info($"Preferences: loaded the backup copy {BackupPath}");
-            needsSave = true;
             return backup;
         }
-        needsSave = false;
         return new PreferencesSnapshot();
     }
 
@@ -65,12 +80,14 @@ internal sealed class PreferencesFile
     {
         try
         {
-            string? folder = System.IO.Path.GetDirectoryName(Path);
             if (!string.IsNullOrEmpty(folder))
             {
                 Directory.CreateDirectory(folder);
             }
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            MoveDirectoriesOutOfTheWay();
+            // CreateNew never opens what is already there: a named pipe would block the save for ever.
+            File.Delete(TempPath);
+            using (var stream = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
@@ -86,6 +103,30 @@ internal sealed class PreferencesFile
         {
             TryDelete(TempPath);
             throw;
+        }
+        FlushFolder();
+    }
+
+    // The renames live in the folder's entries, which reach the disk on their own schedule unless flushed.
+    private void FlushFolder()
+    {
+        if (string.IsNullOrEmpty(folder) || FolderSync.Flush(folder, out int error) || folderFlushFailed)
+        {
+            return;
+        }
+        folderFlushFailed = true;
+        Log.Info($"Preferences: saved, but could not flush the folder {folder} to disk (error {error})");
+    }
+
+    // A directory where one of the store's files goes would make every save fail.
+    private void MoveDirectoriesOutOfTheWay()
+    {
+        foreach (string path in ownFiles)
+        {
+            if (Directory.Exists(path) && KeepAside(path, move: true) is string aside)
+            {
+                Log.Info($"Preferences: {path} is a directory; moved it to {aside}");
+            }
         }
     }
 
@@ -122,9 +163,16 @@ internal sealed class PreferencesFile
         byte[] bytes;
         try
         {
-            if (!File.Exists(path))
+            var info = new FileInfo(path);
+            if (!info.Exists)
             {
                 return PreferencesSnapshot.Missing();
+            }
+            // Named pipes, sockets and devices report no size. Opening a pipe waits for a writer for ever,
+            // so nothing without content is opened.
+            if (info.Length == 0)
+            {
+                return PreferencesSnapshot.Unreadable("empty, or not a regular file");
             }
             bytes = File.ReadAllBytes(path);
         }
@@ -140,13 +188,17 @@ internal sealed class PreferencesFile
     {
         string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string aside = $"{path}.damaged-{stamp}";
-        for (int n = 2; File.Exists(aside); n++)
+        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
         {
             aside = $"{path}.damaged-{stamp}-{n}";
         }
         try
         {
-            if (move)
+            if (move && Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else if (move)
             {
                 File.Move(path, aside);
             }

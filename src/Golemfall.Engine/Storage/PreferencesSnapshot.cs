@@ -19,7 +19,23 @@ internal sealed class PreferencesSnapshot
 
     public bool Clean => Usable && Problems.Count == 0;
 
+    /// <summary>Adds the values of <paramref name="older"/> whose keys this snapshot lacks; returns how many.</summary>
+    public int FillMissingFrom(PreferencesSnapshot older) => FillMissing(Ints, older.Ints) + FillMissing(Strings, older.Strings);
+
     public static PreferencesSnapshot Missing() => new() { Exists = false };
 
     public static PreferencesSnapshot Unreadable(string reason) => new() { UnreadableReason = reason };
+
+    private static int FillMissing<T>(Dictionary<string, T> values, Dictionary<string, T> older)
+    {
+        int added = 0;
+        foreach (KeyValuePair<string, T> entry in older)
+        {
+            if (values.TryAdd(entry.Key, entry.Value))
+            {
+                added++;
+            }
+        }
+        return added;
+    }
 }

@@ -13,12 +13,20 @@ namespace Golemfall.Game.Bot;
 /// <summary>
 /// Plays like a person through the input a host writes before each frame: steps aside from bolts flying
 /// at the hero, walks to the nearest living minion, awake golem or standing training dummy, holds the
-/// attack key when close, and now and then aims the magic ball at one further off with the right stick
-/// and fires it with a pointer release.
+/// attack key once within a swing of its body, and now and then aims the magic ball at one further off
+/// with the right stick and fires it with a pointer release. When it gains neither ground nor damage for
+/// a while it tries another way: pressing in with swings, then stepping off to one side or the other.
 /// </summary>
 public sealed class AutoPlayer
 {
-    private const float SwingReach = 1.9f;
+    /// <summary>
+    /// How far past touching the target's body a swing starts: a bodies' push-out leaves the hero a hair
+    /// beyond touching, and the blade lands up to about 1.3 m past it.
+    /// </summary>
+    private const float SwingGap = 1f;
+
+    /// <summary>Game seconds each way out of a stand-still is tried.</summary>
+    private const float UnstickTime = 0.75f;
     private const float CastMin = 3.5f;
     private const float CastMax = 16f;
     private const float CastEvery = 3f;
@@ -36,12 +44,26 @@ public sealed class AutoPlayer
         Released,
     }
 
+    /// <summary>Something to fight: a living minion, the awake golem or a standing dummy.</summary>
+    private readonly record struct Foe(Transform Transform, Enemy? Enemy, TrainingTarget? Dummy)
+    {
+        /// <summary>Damage taken so far, as a measure that only grows with hits.</summary>
+        public float Wear => Enemy != null ? Enemy.maxHealth - Enemy.Health : Dummy?.Hits ?? 0;
+    }
+
     private readonly List<TrainingTarget> targets = new();
+    private readonly ProgressWatch watch = new();
     private readonly PoolSystem?[] enemyPools = new PoolSystem?[3];
     private bool searched;
     private Cast cast;
     private float lastCast = float.NegativeInfinity;
     private float aimStarted;
+    private float unstickUntil = float.NegativeInfinity;
+    private int unsticks;
+    private PlayerController? sizedHero;
+    private float heroRadius;
+    private Transform? sizedTarget;
+    private float targetRadius;
 
     /// <summary>Writes this frame's keys, axes and pointer.</summary>
     public void Drive(InputState input)
@@ -63,33 +85,88 @@ public sealed class AutoPlayer
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.
         input.SetPointer(UISystem.For(Runtime.Current).ScreenSize * 0.5f);
         FindEnemyPools();
+        Foe? nearest = Nearest(at, 0f, float.PositiveInfinity);
+        float now = Time.GameTime;
+        // Dodges and casts are part of the fight: only ground gained or a hit on the nearest foe is progress.
+        if (nearest is { } watched && now >= unstickUntil &&
+            watch.Stuck(watched.Transform, Vector3.Distance(at, watched.Transform.Position), watched.Wear, now))
+        {
+            unsticks++;
+            unstickUntil = now + UnstickTime;
+        }
+        bool unsticking = now < unstickUntil;
         if (cast == Cast.None && Dodge(input, at))
         {
             return;
         }
-        Transform? far = Nearest(at, CastMin, CastMax);
+        Foe? far = unsticking ? null : Nearest(at, CastMin, CastMax);
         // A cast under way goes on even if its target falls meanwhile: the aim must end.
-        if ((far != null || cast != Cast.None) && Casting(input, hero, far != null ? far.Position - at : hero.Transform.Forward))
+        if ((far != null || cast != Cast.None) && Casting(input, hero, far is { } aimed ? aimed.Transform.Position - at : hero.Transform.Forward))
         {
             return;
         }
-        Transform? target = Nearest(at, 0f, float.PositiveInfinity);
-        if (target == null)
+        if (nearest is { } foe)
         {
-            return;
+            Fight(input, hero, foe, unsticking);
         }
-        Vector3 toTarget = target.Position - at;
-        toTarget.Y = 0f;
-        float distance = toTarget.Length();
-        if (distance > SwingReach)
+    }
+
+    /// <summary>Walks to the foe and swings once within reach of its body, or tries another way out of a stand-still.</summary>
+    private void Fight(InputState input, PlayerController hero, Foe foe, bool unsticking)
+    {
+        Vector3 toFoe = foe.Transform.Position - hero.Transform.Position;
+        toFoe.Y = 0f;
+        float distance = toFoe.Length();
+        Vector3 toward = distance > 1e-4f ? toFoe / distance : Flat(hero.Transform.Forward);
+        if (unsticking)
         {
-            Walk(input, toTarget / distance);
+            Unstick(input, toward);
+        }
+        else if (distance > Reach(hero, foe.Transform))
+        {
+            Walk(input, toward);
         }
         else
         {
             input.SetKey(MeeleAttack.AttackKey, true);
         }
     }
+
+    /// <summary>A different way out of each stand-still: press in swinging, step off to the left, then to the right.</summary>
+    private void Unstick(InputState input, Vector3 toward)
+    {
+        switch (unsticks % 3)
+        {
+            case 1:
+                Walk(input, toward);
+                input.SetKey(MeeleAttack.AttackKey, true);
+                break;
+            case 2:
+                Walk(input, new Vector3(-toward.Z, 0f, toward.X));
+                break;
+            default:
+                Walk(input, new Vector3(toward.Z, 0f, -toward.X));
+                break;
+        }
+    }
+
+    /// <summary>Centre distance at which a swing starts: both bodies' radii and the swing's gap.</summary>
+    private float Reach(PlayerController hero, Transform target)
+    {
+        if (hero != sizedHero)
+        {
+            sizedHero = hero;
+            heroRadius = BodyRadius(hero.Transform);
+        }
+        if (target != sizedTarget)
+        {
+            sizedTarget = target;
+            targetRadius = BodyRadius(target);
+        }
+        return heroRadius + targetRadius + SwingGap;
+    }
+
+    private static float BodyRadius(Transform body) => body.GetComponent<UprightCollider>()?.Radius ?? 0f;
 
     /// <summary>The magic ball's sequence: press the slot key, hold the pointer while the stick aims, release to fire.</summary>
     private bool Casting(InputState input, PlayerController hero, Vector3 toTarget)
@@ -210,9 +287,9 @@ public sealed class AutoPlayer
     }
 
     /// <summary>The nearest living minion, awake golem or standing dummy whose distance lies in [min, max].</summary>
-    private Transform? Nearest(Vector3 from, float min, float max)
+    private Foe? Nearest(Vector3 from, float min, float max)
     {
-        Transform? best = null;
+        Foe? best = null;
         float bestDistance = float.PositiveInfinity;
         foreach (PoolSystem? pool in enemyPools)
         {
@@ -220,27 +297,27 @@ public sealed class AutoPlayer
             {
                 if (member is Minion { dead: false } minion && minion.GameObject.ActiveInHierarchy)
                 {
-                    Consider(minion.Transform, from, min, max, ref best, ref bestDistance);
+                    Consider(new Foe(minion.Transform, minion, null), from, min, max, ref best, ref bestDistance);
                 }
             }
         }
         if (Golem.instance is { IsAwake: true } golem)
         {
-            Consider(golem.Transform, from, min, max, ref best, ref bestDistance);
+            Consider(new Foe(golem.Transform, golem, null), from, min, max, ref best, ref bestDistance);
         }
         foreach (TrainingTarget target in targets)
         {
             if (!target.IsDead && !target.IsDestroyed)
             {
-                Consider(target.Transform, from, min, max, ref best, ref bestDistance);
+                Consider(new Foe(target.Transform, null, target), from, min, max, ref best, ref bestDistance);
             }
         }
         return best;
     }
 
-    private static void Consider(Transform candidate, Vector3 from, float min, float max, ref Transform? best, ref float bestDistance)
+    private static void Consider(Foe candidate, Vector3 from, float min, float max, ref Foe? best, ref float bestDistance)
     {
-        float d = Vector3.DistanceSquared(from, candidate.Position);
+        float d = Vector3.DistanceSquared(from, candidate.Transform.Position);
         if (d < bestDistance && d >= min * min && d <= max * max)
         {
             best = candidate;

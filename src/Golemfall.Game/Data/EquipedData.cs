@@ -10,8 +10,6 @@ public sealed class EquipedData : PersistentSingleton<EquipedData>
 {
     public const int BoosterSlots = 5;
 
-    private const int InventorySceneIndex = 2;
-
     /// <summary>Slot name ("Slot1"…"Slot5") → skill name as in <see cref="GameConstants.PowerNames"/>.</summary>
     public Dictionary<string, string> skills = new();
 
@@ -36,7 +34,7 @@ public sealed class EquipedData : PersistentSingleton<EquipedData>
     private void OnSceneLoaded(Scene scene)
     {
         Log.Info("Level Loaded");
-        if (scene.BuildIndex != InventorySceneIndex)
+        if (scene.BuildIndex != SceneList.InventorySystemIndex)
         {
             return;
         }

@@ -13,9 +13,6 @@ namespace Golemfall.Game.Level;
 /// </summary>
 public sealed class InGameCanvasController : LevelSingleton<InGameCanvasController>, IStarCinema
 {
-    public const string FinalScene = "Final";
-    public const string LastLevelScene = "Level10";
-
     /// <summary>The melee attack button, read by the melee skill.</summary>
     public TouchButton? attackButton;
 
@@ -151,12 +148,12 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
 
     public void LoadMenu()
     {
-        if (SceneManager.GetActiveScene().Name == LastLevelScene && passed)
+        if (SceneManager.GetActiveScene().Name == SceneList.LastLevel && passed)
         {
-            SceneManager.LoadScene(FinalScene);
+            SceneManager.LoadScene(SceneList.Final);
             return;
         }
-        LevelExits.ToMenu(SceneManager.LoadScene);
+        SceneManager.LoadScene(SceneList.MainMenu);
     }
 
     public void LoadVideo(string sceneName) => SceneManager.LoadScene(sceneName);

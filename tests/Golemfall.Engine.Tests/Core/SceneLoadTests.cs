@@ -33,6 +33,7 @@ public sealed class SceneLoadTests : IDisposable
         Assert.NotNull(GameObject.Find("LevelRoot"));
         Assert.Equal(new[] { new Scene("Menu", 0), new Scene("Level", 2) }, loaded);
         Assert.Equal(new Scene("Level", 2), SceneManager.GetActiveScene());
+        Assert.Equal(new Scene("Menu", 0), SceneManager.GetPreviousScene());
     }
 
     [Fact]

@@ -123,6 +123,49 @@ public sealed class PreferencesFileRecoveryTests : StorageTest
         Assert.Equal(3, PreferencesStore.Open(BackupPath).GetInt("coins"));
     }
 
+    private const string FullBackup = "{\"version\":1,\"ints\":{\"coins\":900,\"exp\":5000},\"strings\":{\"Level1\":\"unlocked\"}}";
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"version\":1}")]
+    [InlineData("{\"version\":1,\"ints\":[],\"strings\":5}")]
+    [InlineData("{\"coins\":1,\"exp\":2}")]
+    public void FileWithoutTheStoresShapeLosesToTheBackup(string shapeless)
+    {
+        File.WriteAllText(PrefsPath, shapeless);
+        File.WriteAllText(BackupPath, FullBackup);
+
+        PreferencesStore store = PreferencesStore.Open(PrefsPath);
+
+        Assert.Equal(900, store.GetInt("coins"));
+        Assert.Equal(5000, store.GetInt("exp"));
+        Assert.Equal(shapeless, File.ReadAllText(Assert.Single(DamagedCopies())));
+        Assert.True(Logged($"Preferences file {PrefsPath} is unreadable"));
+        Assert.Equal(FullBackup, File.ReadAllText(BackupPath));
+        // Two more saves: the backup now holds the progress the shapeless file would have buried.
+        store.SetInt("coins", 901);
+        store.Flush();
+        store.SetInt("coins", 902);
+        store.Flush();
+        Assert.Equal(5000, PreferencesStore.Open(BackupPath).GetInt("exp"));
+        Assert.Equal(902, PreferencesStore.Open(PrefsPath).GetInt("coins"));
+    }
+
+    [Fact]
+    public void BackupFillsInWhatADamagedFileLacks()
+    {
+        File.WriteAllText(PrefsPath, "{\"version\":1,\"ints\":{\"coins\":\"lots\",\"exp\":7},\"strings\":{}}");
+        File.WriteAllText(BackupPath, FullBackup);
+
+        PreferencesStore store = PreferencesStore.Open(PrefsPath);
+
+        Assert.Equal(900, store.GetInt("coins"));
+        Assert.Equal(7, store.GetInt("exp"));
+        Assert.Equal("unlocked", store.GetString("Level1"));
+        Assert.True(Logged($"Preferences: took 2 values the damaged file lacked from the backup copy {BackupPath}"));
+        Assert.Equal(FullBackup, File.ReadAllText(BackupPath));
+    }
+
     [Fact]
     public void HandEditsThatAreStillValidLoadWithoutComplaint()
     {
@@ -167,11 +210,15 @@ public sealed class PreferencesFileRecoveryTests : StorageTest
     [Fact]
     public void SaveThatCannotWriteKeepsValuesInMemoryAndRetriesLater()
     {
-        PreferencesStore store = PreferencesStore.Open(PrefsPath);
+        string saves = InFolder("saves");
+        string path = Path.Combine(saves, "prefs.json");
+        string movedAway = InFolder("saves-moved");
+        PreferencesStore store = PreferencesStore.Open(path);
         store.SetInt("coins", 1);
         store.Flush();
-        // A folder where the temp file goes makes every write fail, even for root.
-        Directory.CreateDirectory(TempPath);
+        // A file where the store's folder was makes every write fail, even for root.
+        Directory.Move(saves, movedAway);
+        File.WriteAllText(saves, "in the way");
 
         store.SetInt("coins", 2);
         store.Flush();
@@ -180,16 +227,17 @@ public sealed class PreferencesFileRecoveryTests : StorageTest
 
         Assert.Equal(3, store.GetInt("coins"));
         Assert.True(store.HasUnsavedChanges);
-        Assert.Single(Captured.Lines, line => line.StartsWith($"Preferences: could not save {PrefsPath}", StringComparison.Ordinal));
-        Assert.Equal(1, PreferencesStore.Open(PrefsPath).GetInt("coins"));
+        Assert.Single(Captured.Lines, line => line.StartsWith($"Preferences: could not save {path}", StringComparison.Ordinal));
+        File.Delete(saves);
+        Directory.Move(movedAway, saves);
+        Assert.Equal(1, PreferencesStore.Open(path).GetInt("coins"));
 
-        Directory.Delete(TempPath);
         store.Tick(5);
         Assert.True(store.HasUnsavedChanges);
         store.Tick(11);
         Assert.False(store.HasUnsavedChanges);
-        Assert.True(Logged($"Preferences: saved {PrefsPath} again"));
-        Assert.Equal(3, PreferencesStore.Open(PrefsPath).GetInt("coins"));
+        Assert.True(Logged($"Preferences: saved {path} again"));
+        Assert.Equal(3, PreferencesStore.Open(path).GetInt("coins"));
     }
 
     [Fact]

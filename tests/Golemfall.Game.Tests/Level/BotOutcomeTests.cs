@@ -1,5 +1,6 @@
 using Golemfall.Game.Bot;
 using Golemfall.Game.Data;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Tests.LevelFlow;
@@ -11,8 +12,6 @@ public sealed class BotOutcomeTests : OutcomeTest
     [Fact]
     public void The_bot_plays_Level1_to_a_victory_that_unlocks_Level2_and_reports_its_time()
     {
-        // The bot loses some seeds; whether it wins a given one shifts with every random draw the game makes.
-        Runtime.Random.Reseed(2);
         LoadLevel();
         Host.Script = new AutoPlayer().Drive;
 
@@ -25,6 +24,30 @@ public sealed class BotOutcomeTests : OutcomeTest
         (string name, Dictionary<string, object?> parameters) = Assert.Single(Reports);
         Assert.Equal("Victory Level1", name);
         Assert.True(Assert.IsType<float>(parameters["Time"]) > 20f);
+    }
+
+    /// <summary>
+    /// Seeds on which the bot once stood still for good: against the golem at exactly its old reach
+    /// (Mongo), or swinging and casting in vain at minions that swung in vain back (Kato, Osun).
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0, 54)]
+    [InlineData(0, 75)]
+    [InlineData(0, 118)]
+    [InlineData(0, 127)]
+    [InlineData(0, 169)]
+    [InlineData(1, 23)]
+    [InlineData(2, 29)]
+    public void The_bot_brings_Level1_to_an_outcome_on_seeds_that_once_left_it_stuck(int hero, int seed)
+    {
+        Runtime.Random.Reseed(seed);
+        Runtime.Prefs.SetInt(GameConstants.PrefsKeys.chosedPlayer, hero);
+        LoadLevel();
+        Host.Script = new AutoPlayer().Drive;
+
+        Assert.True(Host.RunUntil(() => Hud.OutcomeShown, FrameLimit),
+            $"no outcome for hero {hero} on seed {seed}; golem health {Golem.instance!.Health}, hero health {PlayerController.instance!.Health}");
     }
 
     [Fact]

@@ -108,6 +108,8 @@ public sealed class HudTests : OutcomeTest
             _ => Hud.GetComponent<InGamePause>()!.GoToMainMenu,
         };
         press();
+        // The menus are not built yet: their stand-in scene sends the player back to the level a frame later.
+        Runtime.Step(Frame);
         Runtime.Step(Frame);
 
         Assert.Equal(1f, Time.TimeScale);
@@ -115,19 +117,18 @@ public sealed class HudTests : OutcomeTest
     }
 
     [Fact]
-    public void Without_a_main_menu_the_menu_button_starts_the_level_over_and_with_one_it_goes_there()
+    public void Until_the_main_menu_is_built_the_menu_button_goes_there_and_the_level_starts_over()
     {
         LoadLevel();
         Hud.LoadMenu();
         Runtime.Step(Frame);
-        Assert.Contains("No scene \"MainMenu\" yet; the level starts over", Log.Lines);
-        Assert.Equal(Level1Scene.Name, SceneManager.GetActiveScene().Name);
+        Assert.Equal(new Scene(SceneList.MainMenu, SceneList.MainMenuIndex), SceneManager.GetActiveScene());
 
-        RegisterScene(LevelExits.MainMenuScene, () => new GameObject("Menu"));
-        InGameCanvasController.instance!.LoadMenu();
         Runtime.Step(Frame);
 
-        Assert.Equal(LevelExits.MainMenuScene, SceneManager.GetActiveScene().Name);
+        Assert.Contains("No scene \"MainMenu\" yet; Level1 starts over", Log.Lines);
+        Assert.Equal(Level1Scene.Name, SceneManager.GetActiveScene().Name);
+        Assert.NotNull(InGameCanvasController.instance);
     }
 
     [Theory]
@@ -135,10 +136,8 @@ public sealed class HudTests : OutcomeTest
     [InlineData(false, "MainMenu")]
     public void The_menu_button_of_the_last_level_leads_to_the_closing_scene_only_after_a_victory(bool won, string next)
     {
-        RegisterScene(LevelExits.MainMenuScene, () => new GameObject("Menu"));
-        RegisterScene(InGameCanvasController.FinalScene, () => new GameObject("Final"));
-        RegisterScene(InGameCanvasController.LastLevelScene, Level1Scene.Build);
-        LoadScene(InGameCanvasController.LastLevelScene);
+        Runtime.Scenes.Replace(new SceneDefinition(SceneList.LastLevel, Level1Scene.Build));
+        LoadScene(SceneList.LastLevel);
         Hud.passed = won;
 
         Hud.LoadMenu();

@@ -11,14 +11,14 @@ public sealed class LevelSixManagerTests : Level1Test
     [Fact]
     public void The_level_six_manager_starts_the_hero_further_back_and_is_the_manager_the_hero_and_the_pause_button_find()
     {
-        RegisterScene("Level6", () =>
+        Runtime.Scenes.Replace(new SceneDefinition("Level6", () =>
         {
-            ArenaCamera.Build();
+            ArenaCamera.Build(InGameManager.MoveType.BossCombat);
             ArenaHud.BuildCanvas(out _);
             LevelBuilder.Managers();
             LevelBuilder.Combat();
             LevelBuilder.Manager<LevelSixInGameManager>(InGameManager.MoveType.BossCombat);
-        });
+        }));
         LoadScene("Level6");
 
         Assert.IsType<LevelSixInGameManager>(InGameManager.instance);

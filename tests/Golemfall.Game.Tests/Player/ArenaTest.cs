@@ -41,9 +41,13 @@ public abstract class ArenaTest : RuntimeTest
     }
 
     /// <summary>Loads the arena and plays the opening to its end: the hero has landed and may move.</summary>
-    protected void LoadArenaAndLand(InGameManager.MoveType mode)
+    protected void LoadArenaAndLand(InGameManager.MoveType mode) => LoadAndLand(ArenaScene.Name, mode);
+
+    /// <summary>Loads a level scene (the arena in <paramref name="mode"/>) and plays its opening to the end.</summary>
+    protected void LoadAndLand(string scene, InGameManager.MoveType mode)
     {
-        LoadArena(mode);
+        ArenaScene.StartMode = mode;
+        LoadScene(scene);
         for (int i = 0; i < OpeningFrameLimit && CinemaMaker.onEvent; i++)
         {
             Runtime.Step(Frame);

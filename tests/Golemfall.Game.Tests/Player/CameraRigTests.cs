@@ -73,6 +73,7 @@ public sealed class CameraRigTests : ArenaTest
     public void With_colision_on_and_nothing_in_the_way_the_camera_pitch_is_held_at_20(InGameManager.MoveType mode, bool aiming)
     {
         LoadArenaAndLand(mode);
+        Rig.colision = true;
         Rig.xRot = 35f;
         Rig.xRotation = 35f;
         if (aiming)
@@ -108,24 +109,24 @@ public sealed class CameraRigTests : ArenaTest
         LoadArenaAndLand(EnemiesCombat);
         Rig.colision = colision;
         MeshRenderer ruin = GameObject.Find("Ruin")!.GetComponent<MeshRenderer>()!;
-        // Just south of the ruin (z -8.6 to -7.4); the basic camera stands 9 units north of the hero, beyond it.
-        Hero.Transform.Position = new Vector3(-2f, 0f, -12f);
+        // Just north of the ruin (z -8.6 to -7.4); the basic camera stands 9 units south of the hero, beyond it.
+        Hero.Transform.Position = new Vector3(-2f, 0f, -4f);
         Runtime.Step(Frame);
         Runtime.Step(Frame);
 
         float cameraZ = CameraTransform.Position.Z;
         if (colision)
         {
-            Assert.Equal(-8.6f - 0.5f, cameraZ, 2);
+            Assert.Equal(-7.4f + 0.5f, cameraZ, 2);
             Assert.Equal(1f, ruin.Material.Color.A);
         }
         else
         {
-            Assert.Equal(-3f, cameraZ, 2);
+            Assert.Equal(-13f, cameraZ, 2);
             Assert.True(ruin.Material.Color.A < 1f);
         }
 
-        Hero.Transform.Position = new Vector3(10f, 0f, -20f);
+        Hero.Transform.Position = new Vector3(20f, 0f, -15f);
         StepSeconds(0.5f);
         Assert.Equal(1f, ruin.Material.Color.A);
     }

@@ -36,6 +36,7 @@ public static class PauseHud
         Button press = button.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(Toggle);
+        button.GameObject.AddComponent<PauseKey>().button = press;
         HudKit.Label(HudKit.Fill("Icon", button), "II", 56f, Color.White);
         return pause;
     }

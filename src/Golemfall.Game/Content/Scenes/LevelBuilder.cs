@@ -21,7 +21,8 @@ public static class LevelBuilder
         settings.FogEnd = fogEnd;
 
         var go = new GameObject("Sun");
-        go.Transform.EulerAngles = new Vector3(50f, 145f, 0f);
+        // From behind the basic camera, which looks north: the faces it sees are lit.
+        go.Transform.EulerAngles = new Vector3(50f, 325f, 0f);
         Light light = go.AddComponent<Light>();
         light.Color = Color.FromHex("#FFE2B8");
         light.Intensity = 1.1f;

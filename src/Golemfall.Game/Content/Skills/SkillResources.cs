@@ -7,13 +7,12 @@ using Golemfall.Game.Skills;
 namespace Golemfall.Game.Content.Skills;
 
 /// <summary>
-/// The skills' assets by resource path: the magic ball's hand effect, fireball and explosion, the skill
-/// icons, and the hit effects the level's effect queues hold.
+/// The skills' assets by resource path: the magic ball's hand effect, fireball and explosion, and the hit
+/// effects the level's effect queues hold.
 /// </summary>
 public static class SkillResources
 {
     public const string MagicBallExplosion = "Skills/MagicBall/Explosion";
-    public const string MagicBallIcon = "UI/Skills/MagicBall";
     public const string HitSparks = "Effects/HitSparks";
     public const string Dust = "Effects/Dust";
 
@@ -35,7 +34,6 @@ public static class SkillResources
         resources.Register(MagicBallExplosion, new Template(MagicBallExplosionName, BuildExplosion));
         resources.Register(HitSparks, new Template("HitSparks", BuildHitSparks));
         resources.Register(Dust, new Template("Dust", BuildDust));
-        resources.Register(MagicBallIcon, SkillIcons.MagicBall());
     }
 
     /// <summary>Flames gathering in the hero's right hand while the ball is aimed.</summary>

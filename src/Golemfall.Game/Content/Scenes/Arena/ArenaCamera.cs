@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Level;
 using Golemfall.Game.Player;
 using static Golemfall.Engine.AnimatorCondition;
 
@@ -9,6 +10,12 @@ namespace Golemfall.Game.Content.Scenes.Arena;
 public static class ArenaCamera
 {
     public const string ShakeTag = "ScreenShake";
+
+    /// <summary>
+    /// Basic mode: the camera stands south of the hero and looks north, the way "Vertical" walks, so pushing
+    /// forward walks up the screen and the hero's first steps lead away from the camera.
+    /// </summary>
+    public static readonly Vector3 BasicDistance = new(0f, 5f, -9f);
 
     private static readonly Color Sky = Color.FromHex("#9CC4E4");
 
@@ -22,9 +29,11 @@ public static class ArenaCamera
         .AnyState("Shake02", Trigger("shake02"))
         .AnyState("Shake03", Trigger("shake03"));
 
-    public static Cam Build()
+    /// <summary>The rig for a level that opens in <paramref name="mode"/>, set behind the hero's starting place.</summary>
+    public static Cam Build(InGameManager.MoveType mode)
     {
         var rig = new GameObject(Data.GameConstants.LevelReferences.cameraSystem);
+        Face(rig.Transform, mode, InGameManager.HeroStart);
         var follow = new GameObject("PlayerCamera");
         follow.Transform.SetParent(rig.Transform, worldPositionStays: false);
         follow.Transform.LocalEulerAngles = new Vector3(20f, 180f, 0f);
@@ -39,16 +48,29 @@ public static class ArenaCamera
         lens.AddComponent<Shake>();
 
         Cam cam = rig.AddComponent<Cam>();
-        cam.distance = new Vector3(0f, 5f, 9f);
+        cam.distance = BasicDistance;
         cam.xRot = 20f;
-        cam.yRot = 180f;
+        cam.yRot = 0f;
         cam.yOffset = 4.5f;
         cam.zOffset = 7f;
         cam.xRotation = 20f;
         cam.camLayers = 1 << ArenaLayout.ObstacleLayer;
-        cam.colision = true;
+        // Pulling the camera in front of a wall tips it to look down on the hero from close by; scenery in
+        // the way turns see-through instead, so the view stays the same wherever the hero walks.
+        cam.colision = false;
         cam.hide = true;
         return cam;
+    }
+
+    /// <summary>
+    /// Turns the rig so the camera's rig-relative look (yaw 180, used by the aiming ease) points the right
+    /// way for <paramref name="mode"/>: north in the basic mode; from beyond the hero towards the arena's
+    /// axis in the boss mode, so the rig does not swing round when play starts.
+    /// </summary>
+    public static void Face(Transform rig, InGameManager.MoveType mode, Vector3 hero)
+    {
+        float yaw = mode == InGameManager.MoveType.BossCombat ? MathF.Atan2(hero.X, hero.Z) * Euler.Rad2Deg : 180f;
+        rig.Rotation = Euler.ToQuaternion(0f, yaw, 0f);
     }
 
     /// <summary>A short decaying wobble of the lens: sideways and up, with a little roll.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Game.Dressing;
 using static Golemfall.Game.Content.Scenes.LevelShapes;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
@@ -19,6 +18,7 @@ public static class ArenaLayout
     private const float WallThickness = 1f;
 
     private static readonly Color Moss = Color.FromHex("#5E8C3F");
+    private static readonly Color MossDeep = Color.FromHex("#4A7233");
     private static readonly Color Stone = Color.FromHex("#8E857A");
     private static readonly Color StoneLight = Color.FromHex("#B5AA96");
     private static readonly Color Wood = Color.FromHex("#8A5E36");
@@ -35,7 +35,7 @@ public static class ArenaLayout
 
     private static void BuildGround()
     {
-        Ground(HalfSize, Moss);
+        Ground(HalfSize, Moss, MossDeep);
         // A worn circle in the middle marks the arena's axis, around which the boss camera turns.
         Decor("Centre Stones", PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(9f, 0.02f, 9f), Color.FromHex("#9D9270"));
         Decor("Centre Glow", PrimitiveShape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(2.2f, 0.02f, 2.2f), Lime, Lime * 0.6f);
@@ -57,16 +57,8 @@ public static class ArenaLayout
         Vector2[] spots = { new(-10f, 10f), new(10f, 10f), new(-10f, -10f), new(10f, -10f), new(-7f, 23f), new(-21f, 0f), new(21f, 0f) };
         foreach (Vector2 spot in spots)
         {
-            const float radius = 1.1f;
             const float height = 6f;
-            GameObject pillar = Solid("Pillar", PrimitiveShape.Cylinder, new Vector3(spot.X, height * 0.5f, spot.Y),
-                new Vector3(radius * 2f, height * 0.5f, radius * 2f), StoneLight);
-            pillar.Layer = ObstacleLayer;
-            CapsuleCollider capsule = pillar.AddComponent<CapsuleCollider>();
-            capsule.Radius = 0.5f;
-            capsule.Height = 2f;
-            pillar.AddComponent<Ocultable>();
-            blockers.Add(NavBlocker.Circle(spot, radius));
+            Column("Pillar", spot, 1.1f, height, StoneLight, blockers);
             Decor("Pillar Cap", PrimitiveShape.Box, new Vector3(spot.X, height + 0.2f, spot.Y), new Vector3(2.8f, 0.4f, 2.8f), Stone);
             Decor("Pillar Rune", PrimitiveShape.Box, new Vector3(spot.X, 2.2f, spot.Y), new Vector3(2.3f, 0.25f, 2.3f), Lime, Lime * 0.7f);
         }
@@ -81,16 +73,14 @@ public static class ArenaLayout
         };
         foreach ((Vector3 at, float size, float yaw) in crates)
         {
-            GameObject crate = Box("Crate", at + new Vector3(0f, size * 0.5f, 0f), new Vector3(size, size, size), Wood, blockers, yaw);
-            crate.Layer = ObstacleLayer;
+            Box("Crate", at + new Vector3(0f, size * 0.5f, 0f), new Vector3(size, size, size), Wood, blockers, yaw);
         }
     }
 
     /// <summary>A broken wall across the south half: a long see-through obstacle for the boss camera.</summary>
     private static void BuildRuin(List<NavBlocker> blockers)
     {
-        GameObject ruin = Box("Ruin", new Vector3(-2f, 2f, -8f), new Vector3(12f, 4f, 1.2f), Stone, blockers);
-        ruin.AddComponent<Ocultable>();
+        Box("Ruin", new Vector3(-2f, 2f, -8f), new Vector3(12f, 4f, 1.2f), Stone, blockers);
         Decor("Ruin Top", PrimitiveShape.Box, new Vector3(-5f, 4.3f, -8f), new Vector3(5f, 0.6f, 1.4f), StoneLight);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Level;
+using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
 
@@ -24,13 +25,14 @@ public static class ArenaScene
         ArenaLayout.Build(blockers);
         LevelBuilder.BakeGrid(ArenaLayout.HalfSize, blockers);
 
-        ArenaCamera.Build();
+        Cam rig = ArenaCamera.Build(StartMode);
         // The HUD comes before the hero: the hero takes its controls on its first frame.
         var modeSwitch = new GameObject("MoveModeSwitch").AddComponent<MoveModeSwitch>();
         modeSwitch.readout = ArenaHud.Build();
+        modeSwitch.rig = rig.Transform;
         LevelBuilder.Managers();
         var cinematic = new GameObject("CinematicCamera");
-        cinematic.AddComponent<CinematicCamera>().startPosition = LevelBuilder.Marker("StartPosition", new Vector3(12f, 9f, 30f));
+        cinematic.AddComponent<CinematicCamera>().startPosition = LevelBuilder.Marker("StartPosition", new Vector3(12f, 9f, 6f));
         ArenaCombat.Build();
         LevelBuilder.Manager<InGameManager>(StartMode);
     }

@@ -1,6 +1,7 @@
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Level;
+using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
 
@@ -8,6 +9,9 @@ namespace Golemfall.Game.Content.Scenes.Arena;
 public sealed class MoveModeSwitch : Behaviour
 {
     public Text? readout;
+
+    /// <summary>The camera rig, turned to suit the new mode.</summary>
+    public Transform? rig;
 
     protected override void Start() => Show();
 
@@ -21,6 +25,10 @@ public sealed class MoveModeSwitch : Behaviour
         manager.moveType = manager.moveType == InGameManager.MoveType.BossCombat
             ? InGameManager.MoveType.EnemiesCombat
             : InGameManager.MoveType.BossCombat;
+        if (rig != null && PlayerController.instance != null)
+        {
+            ArenaCamera.Face(rig, manager.moveType, PlayerController.instance.Transform.Position);
+        }
         Log.Info($"Movement mode {manager.moveType}");
         Show();
     }

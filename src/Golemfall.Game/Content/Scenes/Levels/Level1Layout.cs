@@ -1,11 +1,10 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Game.Dressing;
 using static Golemfall.Game.Content.Scenes.LevelShapes;
 
 namespace Golemfall.Game.Content.Scenes.Levels;
 
-/// <summary>A mossy forest clearing: hedges round the edge, trees and boulders to fight around, glowing lime mushrooms.</summary>
+/// <summary>A mossy forest clearing: hedges round the edge, stumps and boulders to fight around, woods beyond, glowing lime mushrooms.</summary>
 public static class Level1Layout
 {
     public const float HalfSize = 30f;
@@ -21,10 +20,24 @@ public static class Level1Layout
     private static readonly Color Leaves = Color.FromHex("#3E7A2C");
     private static readonly Color Boulder = Color.FromHex("#7A8068");
 
-    private static readonly Vector2[] Trees =
+    /// <summary>Stumps of felled trees in the clearing: low enough to fight round and to be seen over.</summary>
+    private static readonly Vector2[] Stumps =
     {
         new(-14f, 14f), new(15f, 6f), new(-18f, -6f), new(12f, -16f), new(-6f, -22f), new(22f, 20f), new(-23f, 22f), new(5f, 8f),
     };
+
+    /// <summary>The woods stand beyond the hedges, never inside: the camera, always looking north, sees them over the hedges.</summary>
+    private const float WoodsFrom = HalfSize + 3f;
+
+    private const float WoodsDepth = 15f;
+
+    private const float TreeSpacing = 7.5f;
+
+    /// <summary>
+    /// No tree stands south of this: the camera goes beyond the south hedge when the hero backs into it,
+    /// and it never looks south.
+    /// </summary>
+    private const float WoodsSouthEdge = -HalfSize - 6f;
 
     private static readonly (Vector3 At, float Size, float Yaw)[] Boulders =
     {
@@ -39,14 +52,16 @@ public static class Level1Layout
 
     public static void Build(List<NavBlocker> blockers)
     {
-        Ground(HalfSize, Moss);
+        Ground(HalfSize, Moss, MossDark);
         Decor("Clearing", PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(16f, 0.02f, 16f), Color.FromHex("#6E9A45"));
         Decor("Fairy Ring", PrimitiveShape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(2.5f, 0.02f, 2.5f), Lime, Lime * 0.6f);
         BuildHedges(blockers);
-        foreach (Vector2 spot in Trees)
+        foreach (Vector2 spot in Stumps)
         {
-            BuildTree(spot, blockers);
+            Column("Stump", spot, 0.8f, 1.1f, Bark, blockers);
+            Decor("Stump Moss", PrimitiveShape.Cylinder, new Vector3(spot.X, 1.12f, spot.Y), new Vector3(1.5f, 0.04f, 1.5f), Moss);
         }
+        BuildWoods();
         foreach ((Vector3 at, float size, float yaw) in Boulders)
         {
             Box("Boulder", at + new Vector3(0f, size * 0.4f, 0f), new Vector3(size, size * 0.8f, size * 0.9f), Boulder, blockers, yaw);
@@ -69,20 +84,36 @@ public static class Level1Layout
         Box("Hedge West", new Vector3(-edge, HedgeHeight * 0.5f, 0f), side, MossDark, blockers);
     }
 
-    /// <summary>A trunk that blocks and hides nothing behind it from the camera, under a crown of leaves.</summary>
-    private static void BuildTree(Vector2 spot, List<NavBlocker> blockers)
+    /// <summary>Two rows of trees round the north, east and west of the clearing, set a little out of line.</summary>
+    private static void BuildWoods()
     {
-        const float radius = 0.6f;
-        // Tall enough that the player camera, 5 m up, passes under the crowns.
-        const float height = 7f;
-        GameObject trunk = Solid("Tree", PrimitiveShape.Cylinder, new Vector3(spot.X, height * 0.5f, spot.Y),
-            new Vector3(radius * 2f, height * 0.5f, radius * 2f), Bark);
-        trunk.Layer = ObstacleLayer;
-        CapsuleCollider capsule = trunk.AddComponent<CapsuleCollider>();
-        capsule.Radius = 0.5f;
-        capsule.Height = 2f;
-        trunk.AddComponent<Ocultable>();
-        blockers.Add(NavBlocker.Circle(spot, radius));
-        Decor("Crown", PrimitiveShape.Sphere, new Vector3(spot.X, height + 1.4f, spot.Y), new Vector3(4.2f, 3f, 4.2f), Leaves);
+        int index = 0;
+        for (float row = 0f; row < WoodsDepth; row += TreeSpacing)
+        {
+            float inner = WoodsFrom + row;
+            for (float along = -WoodsFrom - WoodsDepth; along <= WoodsFrom + WoodsDepth; along += TreeSpacing)
+            {
+                float shift = row > 0f ? TreeSpacing * 0.5f : 0f;
+                Tree(new Vector2(along + shift, inner), index++);
+                if (along + shift >= WoodsSouthEdge && along + shift < inner)
+                {
+                    Tree(new Vector2(inner, along + shift), index++);
+                    Tree(new Vector2(-inner, along + shift), index++);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A low-crowned tree whose top stays about the camera's height (5 m), so seen from the clearing its crown
+    /// sits on the horizon and never reaches up behind the HUD along the top of the screen.
+    /// </summary>
+    private static void Tree(Vector2 spot, int index)
+    {
+        float size = 0.8f + 0.2f * ((index * 7) % 5) / 4f;
+        float trunk = 2.8f * size;
+        Decor("Tree", PrimitiveShape.Cylinder, new Vector3(spot.X, trunk * 0.5f, spot.Y), new Vector3(1f * size, trunk * 0.5f, 1f * size), Bark);
+        Decor("Crown", PrimitiveShape.Sphere, new Vector3(spot.X, trunk + 1.1f * size, spot.Y), new Vector3(3.6f, 3f, 3.6f) * size,
+            index % 3 == 0 ? MossDark : Leaves);
     }
 }

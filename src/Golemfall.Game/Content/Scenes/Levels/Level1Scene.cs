@@ -42,7 +42,7 @@ public static class Level1Scene
         Level1Layout.Build(blockers);
         LevelBuilder.BakeGrid(Level1Layout.HalfSize, blockers);
 
-        Cam rig = ArenaCamera.Build();
+        Cam rig = ArenaCamera.Build(InGameManager.MoveType.EnemiesCombat);
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
         LevelBuilder.Managers();
         // The HUD comes before the hero: the hero takes its controls on its first frame.
@@ -78,7 +78,7 @@ public static class Level1Scene
         return (byte)total;
     }
 
-    /// <summary>The opening looks down on the landing hero from the north; the boss shot from in front of the golem.</summary>
+    /// <summary>The opening looks down on the landing hero from the south, the player camera's side; the boss shot from in front of the golem.</summary>
     private static GameObject BuildCinematicCamera()
     {
         var go = new GameObject("CinematicCamera");
@@ -87,7 +87,7 @@ public static class Level1Scene
         camera.BackgroundColor = Color.FromHex("#A9C8B0");
         camera.FarClip = 200f;
         CinematicCamera cinematic = go.AddComponent<CinematicCamera>();
-        cinematic.startPosition = LevelBuilder.Marker("StartPosition", new Vector3(9f, 7f, 27f));
+        cinematic.startPosition = LevelBuilder.Marker("StartPosition", new Vector3(9f, 7f, 7f));
         cinematic.bossPressentationPosition = LevelBuilder.Marker("BossPresentationPosition", GolemAt + new Vector3(5f, 4.5f, 11f));
         return go;
     }
