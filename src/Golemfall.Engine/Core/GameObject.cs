@@ -233,6 +233,17 @@ public sealed class GameObject : EngineObject
         }
     }
 
+    /// <summary>This object's highest ancestor (or itself) that has not come to life: the root of a dormant subtree.</summary>
+    internal GameObject OutermostDormant()
+    {
+        GameObject top = this;
+        for (Transform? t = Transform.Parent; t != null && !t.GameObject.IsAlive; t = t.Parent)
+        {
+            top = t.GameObject;
+        }
+        return top;
+    }
+
     /// <summary>Brings a built tree to life: every object already exists, then handlers run in tree order.</summary>
     internal void BringToLife()
     {

@@ -59,10 +59,11 @@ public sealed class ObjectRegistry
             built.RemoveRange(mark, built.Count - mark);
             foreach (GameObject obj in fresh)
             {
-                GameObject root = obj.Transform.Root.GameObject;
-                if (!root.IsAlive && !root.IsDestroyed)
+                // A copy made under a live parent wakes on its own, like any other root.
+                GameObject top = obj.OutermostDormant();
+                if (!top.IsAlive && !top.IsDestroyed)
                 {
-                    root.BringToLife();
+                    top.BringToLife();
                 }
             }
         }

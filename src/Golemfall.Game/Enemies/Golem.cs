@@ -61,7 +61,9 @@ public class Golem : Enemy
 
     public event golemEvent? OnStunned;
 
-    public event golemEvent? onDeadEvent;
+    /// <summary>The victory is recorded before it is announced, and the waves and cameras wind down after both.</summary>
+    public readonly LevelEvent onDeadEvent =
+        new(nameof(onDeadEvent), LevelPart.Manager, LevelPart.Hud, LevelPart.Spawner, LevelPart.Camera);
 
     /// <summary>Woken by the boss presentation (and so a target), whether still rising, fighting or knocked out.</summary>
     public bool IsAwake => revived;
@@ -138,7 +140,7 @@ public class Golem : Enemy
         yield return Wait.Seconds(DeathEventDelay);
         if (sendInfo)
         {
-            onDeadEvent?.Invoke();
+            onDeadEvent.Raise();
             sendInfo = false;
         }
     }

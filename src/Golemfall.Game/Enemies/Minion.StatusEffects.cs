@@ -26,13 +26,18 @@ public partial class Minion
         SetPace(speedMovement, 1f);
     }
 
+    /// <summary>The weapon took its damage when the life began, so each change reaches it too; bolts are scaled at launch.</summary>
     private IEnumerator<Wait> Weakened(ushort time)
     {
         ShowLook(weakened, weakenParticles);
+        weakenings++;
         damage = (ushort)(damage * 0.5f);
+        ArmWeapon();
         yield return Wait.Seconds(time);
         EndLook(weakenParticles);
+        weakenings--;
         damage = (ushort)(damage * 2);
+        ArmWeapon();
     }
 
     private IEnumerator<Wait> Burning(ushort time)

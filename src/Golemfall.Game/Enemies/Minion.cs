@@ -106,6 +106,12 @@ public partial class Minion : Enemy
     // Level data's damage, so a life that ended weakened does not hand its halved damage to the next one.
     private ushort lifeDamage;
 
+    // Weakens under way: each halves the bolts' damage, as it halves the melee damage.
+    private int weakenings;
+
+    // A bolt's own damage, before any weakening.
+    private float boltDamage;
+
     /// <summary>Shared by every minion and outliving scenes: subscribers remove their handlers when they go.</summary>
     public static event minionEvent? onDeadEvent;
 
@@ -176,7 +182,12 @@ public partial class Minion : Enemy
     {
         StopAgent();
         anim?.SetTrigger(A.rangeAttack);
-        bullets?.GetPooledObject()?.Active(Transform.Position, Transform.Rotation);
+        PoolObject? free = bullets?.GetPooledObject();
+        if (free is Projectile bolt)
+        {
+            bolt.damage = MathF.ScaleB(boltDamage, -weakenings);
+        }
+        free?.Active(Transform.Position, Transform.Rotation);
         timeAttack = Time.GameTime;
     }
 
@@ -260,11 +271,12 @@ public partial class Minion : Enemy
                 Log.Info($"No scene object named {ProjectilesName}; {Name}'s projectiles hang at the scene root");
             }
             bullets = new PoolSystem(bullet, bulletsAmount, parent?.Transform);
+            if (bullets.poolObjects.Length > 0 && bullets.poolObjects[0] is Projectile first)
+            {
+                boltDamage = first.damage;
+            }
         }
-        if (meeleWeapon != null)
-        {
-            meeleWeapon.Damage = damage;
-        }
+        ArmWeapon();
     }
 
     /// <summary>Every life starts whole: full health, standing, unhurt by any effect of an earlier life.</summary>
@@ -289,6 +301,7 @@ public partial class Minion : Enemy
         }
         Health = maxHealth;
         damage = lifeDamage;
+        weakenings = 0;
         if (anim != null)
         {
             anim.Speed = 1f;
@@ -296,8 +309,8 @@ public partial class Minion : Enemy
         if (meeleWeapon != null)
         {
             meeleWeapon.attack = true;
-            meeleWeapon.Damage = damage;
         }
+        ArmWeapon();
         DesactiveWeapon();
         ShowLook(normal, null);
         frozenParticles?.SetActive(false);
@@ -305,6 +318,15 @@ public partial class Minion : Enemy
         burningParticles?.SetActive(false);
         switching = false;
         RefreshHealthBar();
+    }
+
+    /// <summary>The melee weapon hits for the minion's damage of the moment.</summary>
+    private void ArmWeapon()
+    {
+        if (meeleWeapon != null)
+        {
+            meeleWeapon.Damage = damage;
+        }
     }
 
     protected void RefreshHealthBar()

@@ -17,9 +17,9 @@ public sealed class CameraController : Behaviour
     protected override void Start()
     {
         playerCamera?.SetActive(false);
-        CinemaMaker.onStartFinished += ActivePlayerCamera;
-        CinemaMaker.onBossPresentationFinished += ActivePlayerCamera;
-        CinemaMaker.onBossPresentation += ActiveCinemaCamera;
+        CinemaMaker.onStartFinished.Add(LevelPart.Camera, ActivePlayerCamera);
+        CinemaMaker.onBossPresentationFinished.Add(LevelPart.Camera, ActivePlayerCamera);
+        CinemaMaker.onBossPresentation.Add(LevelPart.Camera, ActiveCinemaCamera);
         hero = PlayerController.instance;
         golem = Golem.instance;
         if (hero != null)
@@ -28,7 +28,7 @@ public sealed class CameraController : Behaviour
         }
         if (golem != null)
         {
-            golem.onDeadEvent += CleanAllMyShit;
+            golem.onDeadEvent.Add(LevelPart.Camera, CleanAllMyShit);
         }
     }
 
@@ -50,9 +50,9 @@ public sealed class CameraController : Behaviour
     /// <summary>The level is over: forget the cinematics; the cameras stay as they are.</summary>
     private void CleanAllMyShit()
     {
-        CinemaMaker.onStartFinished -= ActivePlayerCamera;
-        CinemaMaker.onBossPresentationFinished -= ActivePlayerCamera;
-        CinemaMaker.onBossPresentation -= ActiveCinemaCamera;
+        CinemaMaker.onStartFinished.Remove(ActivePlayerCamera);
+        CinemaMaker.onBossPresentationFinished.Remove(ActivePlayerCamera);
+        CinemaMaker.onBossPresentation.Remove(ActiveCinemaCamera);
         if (hero != null)
         {
             hero.onDeadEvent -= CleanAllMyShit;

@@ -18,30 +18,35 @@ public sealed class CinemaMaker : LevelSingleton<CinemaMaker>
     /// <summary>What the cinematic camera looks at.</summary>
     public Transform? cinematicTarget;
 
+    /// <summary>The hero's drop and the HUD's bars; they do not depend on each other.</summary>
     public static event CinemaAction? onStartEvent;
 
-    public static event CinemaAction? onStartFinished;
+    /// <summary>Bars out, then the player camera, then the first wave under it.</summary>
+    public static readonly LevelEvent onStartFinished =
+        new(nameof(onStartFinished), LevelPart.Hud, LevelPart.Camera, LevelPart.Spawner);
 
-    public static event CinemaAction? onBossPresentation;
+    public static readonly LevelEvent onBossPresentation =
+        new(nameof(onBossPresentation), LevelPart.Hud, LevelPart.Camera);
 
-    public static event CinemaAction? onBossPresentationFinished;
+    public static readonly LevelEvent onBossPresentationFinished =
+        new(nameof(onBossPresentationFinished), LevelPart.Hud, LevelPart.Camera);
 
     // After every other first frame, so all handlers of the opening are subscribed before it starts.
     public override int ExecutionOrder => 100;
 
     /// <summary>Ends the opening; whoever ends it clears <see cref="onEvent"/> first.</summary>
-    public static void OnStartFinished() => onStartFinished?.Invoke();
+    public static void OnStartFinished() => onStartFinished.Raise();
 
     public static void OnBossPresentation()
     {
         onEvent = true;
-        onBossPresentation?.Invoke();
+        onBossPresentation.Raise();
     }
 
     public static void OnBossPresentationFinished()
     {
         onEvent = false;
-        onBossPresentationFinished?.Invoke();
+        onBossPresentationFinished.Raise();
     }
 
     protected override void Start()

@@ -70,7 +70,7 @@ public sealed class EnemySpawnManager : Behaviour
     /// <summary>Starts raising the current wave; only the first end of the opening starts one.</summary>
     public void GenerateEnemies()
     {
-        CinemaMaker.onStartFinished -= GenerateEnemies;
+        CinemaMaker.onStartFinished.Remove(GenerateEnemies);
         if (wave >= waveInfo.Length)
         {
             Log.Info($"{Name} has no wave {wave}; nothing is raised");
@@ -123,11 +123,11 @@ public sealed class EnemySpawnManager : Behaviour
         {
             hero.onDeadEvent += EndLevel;
         }
-        CinemaMaker.onStartFinished += GenerateEnemies;
+        CinemaMaker.onStartFinished.Add(LevelPart.Spawner, GenerateEnemies);
         golem = Golem.instance;
         if (golem != null)
         {
-            golem.onDeadEvent += EndLevel;
+            golem.onDeadEvent.Add(LevelPart.Spawner, EndLevel);
         }
         wave = 0;
         // Kills belong to their level: a level left half-way hands none of them to the next one.
@@ -136,7 +136,7 @@ public sealed class EnemySpawnManager : Behaviour
 
     protected override void OnDestroy()
     {
-        CinemaMaker.onStartFinished -= GenerateEnemies;
+        CinemaMaker.onStartFinished.Remove(GenerateEnemies);
         if (instance == this)
         {
             instance = null;
@@ -153,7 +153,7 @@ public sealed class EnemySpawnManager : Behaviour
         }
         if (golem != null)
         {
-            golem.onDeadEvent -= EndLevel;
+            golem.onDeadEvent.Remove(EndLevel);
         }
     }
 

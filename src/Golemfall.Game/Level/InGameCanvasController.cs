@@ -163,9 +163,9 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
         cinematicObjectAnimator = cinematicObject?.GetComponent<Animator>();
         battleInfoObjectAnimator = battleInfoObject?.GetComponent<Animator>();
         CinemaMaker.onStartEvent += OnStartCinema;
-        CinemaMaker.onStartFinished += StartLevelFinished;
-        CinemaMaker.onBossPresentation += OnStartCinema;
-        CinemaMaker.onBossPresentationFinished += StartLevelFinished;
+        CinemaMaker.onStartFinished.Add(LevelPart.Hud, StartLevelFinished);
+        CinemaMaker.onBossPresentation.Add(LevelPart.Hud, OnStartCinema);
+        CinemaMaker.onBossPresentationFinished.Add(LevelPart.Hud, StartLevelFinished);
     }
 
     protected override void Start()
@@ -187,7 +187,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
         golem = Golem.instance;
         if (golem != null)
         {
-            golem.onDeadEvent += VictoryAnimator;
+            golem.onDeadEvent.Add(LevelPart.Hud, VictoryAnimator);
         }
         int chosen = Prefs.GetInt(GameConstants.PrefsKeys.chosedPlayer);
         if (characterImage != null && chosen >= 0 && chosen < characterSprites.Length)
@@ -277,16 +277,16 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     private void CleanAllMyShit()
     {
         CinemaMaker.onStartEvent -= OnStartCinema;
-        CinemaMaker.onStartFinished -= StartLevelFinished;
-        CinemaMaker.onBossPresentation -= OnStartCinema;
-        CinemaMaker.onBossPresentationFinished -= StartLevelFinished;
+        CinemaMaker.onStartFinished.Remove(StartLevelFinished);
+        CinemaMaker.onBossPresentation.Remove(OnStartCinema);
+        CinemaMaker.onBossPresentationFinished.Remove(StartLevelFinished);
         if (hero != null)
         {
             hero.onDeadEvent -= DefeadAnimator;
         }
         if (golem != null)
         {
-            golem.onDeadEvent -= VictoryAnimator;
+            golem.onDeadEvent.Remove(VictoryAnimator);
         }
     }
 

@@ -82,7 +82,7 @@ public class InGameManager : LevelSingleton<InGameManager>
         golem = Golem.instance;
         if (golem != null)
         {
-            golem.onDeadEvent += OnEndLevel;
+            golem.onDeadEvent.Add(LevelPart.Manager, OnEndLevel);
         }
     }
 
@@ -95,7 +95,7 @@ public class InGameManager : LevelSingleton<InGameManager>
         }
         if (golem != null)
         {
-            golem.onDeadEvent -= OnEndLevel;
+            golem.onDeadEvent.Remove(OnEndLevel);
         }
         base.OnDestroy();
     }
@@ -113,7 +113,7 @@ public class InGameManager : LevelSingleton<InGameManager>
         }
         if (golem != null)
         {
-            golem.onDeadEvent -= OnEndLevel;
+            golem.onDeadEvent.Remove(OnEndLevel);
         }
         if (PlayerData.instance != null && InGameCanvasController.instance != null)
         {

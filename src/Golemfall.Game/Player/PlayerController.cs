@@ -44,6 +44,9 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
 
     private readonly List<Skill> skills = new();
     private readonly Dictionary<GameObject, string> contactLines = new();
+    private HashSet<Collider> touching = new();
+    private HashSet<Collider> touchedBefore = new();
+    private long touchFrame = -1;
     private readonly float rotationSmoothness = 6f;
     private readonly float jumpHeight = 2.5f;
     private readonly float timeToJumpApex = 0.4f;
@@ -209,7 +212,23 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
 
     protected override void OnControllerColliderHit(ControllerColliderHit hit)
     {
-        // One line per contact, the same text each time: kept per object so steady contact does not allocate.
+        // A line when a contact begins: a collider touched now but not in the frame before.
+        long frame = Time.FrameCount;
+        if (frame != touchFrame)
+        {
+            (touchedBefore, touching) = (touching, touchedBefore);
+            if (frame != touchFrame + 1)
+            {
+                touchedBefore.Clear();
+            }
+            touching.Clear();
+            touchFrame = frame;
+        }
+        if (!touching.Add(hit.Collider) || touchedBefore.Contains(hit.Collider))
+        {
+            return;
+        }
+        // The same text for each contact with an object: kept, so walking along a wall does not allocate.
         GameObject other = hit.GameObject;
         if (!contactLines.TryGetValue(other, out string? line))
         {

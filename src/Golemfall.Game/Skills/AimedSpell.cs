@@ -170,7 +170,7 @@ public abstract class AimedSpell : Skill
         coolDownTime = Prefs.GetInt(CoolDownKey);
     }
 
-    protected override void Tick()
+    protected override void Update()
     {
         if (Paused)
         {

@@ -110,7 +110,7 @@ public sealed class MeeleAttack : Skill
         damage = DefaultDamage;
     }
 
-    protected override void Tick()
+    protected override void Update()
     {
         PlayerController? player = hero ??= GetComponent<PlayerController>();
         if (Paused)

@@ -13,7 +13,7 @@ public sealed class Shield : Skill
     {
     }
 
-    protected override void Tick()
+    protected override void Update()
     {
     }
 }

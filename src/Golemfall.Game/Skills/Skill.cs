@@ -62,7 +62,7 @@ public abstract class Skill : Behaviour
 
     protected Animator? anim;
 
-    // The fill is stepped from the frame handler rather than a routine, so a use allocates nothing.
+    // The fill is stepped by the object's CooldownFills rather than a routine, so a use allocates nothing.
     private bool filling;
     private float nextFill;
 
@@ -93,6 +93,7 @@ public abstract class Skill : Behaviour
         {
             Log.Info($"{GetType().Name} has no HUD slot; only its keys fire it");
         }
+        CooldownFills.Of(GameObject).Add(this);
         StartFill();
         updateUIEvent += StartUpdateUI;
         SetIconSize(skillIcon);
@@ -119,15 +120,6 @@ public abstract class Skill : Behaviour
         (actionButton != InputAction.None && Input.GetActionDown(actionButton)) ||
         (touchButton != null && touchButton.Pressed);
 
-    protected sealed override void Update()
-    {
-        StepFill();
-        Tick();
-    }
-
-    /// <summary>The skill's own every-frame handler, after the cooldown fill.</summary>
-    protected abstract void Tick();
-
     private void StartFill()
     {
         if (!filling)
@@ -138,7 +130,7 @@ public abstract class Skill : Behaviour
         StepFill();
     }
 
-    private void StepFill()
+    internal void StepFill()
     {
         if (!filling || Time.GameTime < nextFill)
         {

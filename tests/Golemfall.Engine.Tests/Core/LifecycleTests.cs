@@ -80,6 +80,65 @@ public sealed class LifecycleTests : IDisposable
         }, journal);
     }
 
+    public enum CopyMadeIn
+    {
+        PlainCode,
+        TheParentsAwakeAsItsSceneWakes,
+        AComponentAddedToTheLiveParent,
+    }
+
+    [Theory]
+    [InlineData(CopyMadeIn.PlainCode)]
+    [InlineData(CopyMadeIn.TheParentsAwakeAsItsSceneWakes)]
+    [InlineData(CopyMadeIn.AComponentAddedToTheLiveParent)]
+    public void A_copy_made_under_a_live_parent_wakes_before_the_call_returns_and_starts_next_frame(CopyMadeIn where)
+    {
+        var effect = new Template("Effect", () =>
+        {
+            var root = new GameObject("Effect");
+            var flame = new GameObject("Flame");
+            flame.Transform.SetParent(root.Transform);
+            Add(root, "effect");
+            Add(flame, "flame");
+            return root;
+        });
+        GameObject? copy = null;
+        int journalWhenCopied = -1;
+        void CopyUnder(Component owner)
+        {
+            copy = EngineObject.Instantiate(effect, owner.Transform);
+            journalWhenCopied = journal.Count;
+        }
+        GameObject hero = null!;
+        switch (where)
+        {
+            case CopyMadeIn.PlainCode:
+                hero = new GameObject("hero");
+                CopyUnder(Add(hero, "hero"));
+                break;
+            case CopyMadeIn.TheParentsAwakeAsItsSceneWakes:
+                Spawn(() =>
+                {
+                    hero = new GameObject("hero");
+                    Add(hero, "hero").OnAwake = r => CopyUnder(r);
+                });
+                break;
+            case CopyMadeIn.AComponentAddedToTheLiveParent:
+                hero = new GameObject("hero");
+                CopiesOnAwake.Copy = CopyUnder;
+                hero.AddComponent<CopiesOnAwake>();
+                CopiesOnAwake.Copy = null;
+                break;
+        }
+
+        Assert.Same(hero.Transform, copy!.Transform.Parent);
+        string[] wokenByTheCall = journal.Take(journalWhenCopied).Where(e => !e.StartsWith("hero.")).ToArray();
+        Assert.Equal(new[] { "effect.Awake", "effect.OnEnable", "flame.Awake", "flame.OnEnable" }, wokenByTheCall);
+        runtime.Step(0.016f);
+        Assert.Contains("effect.Start", journal);
+        Assert.Contains("flame.Update", journal);
+    }
+
     /// <summary>Builds objects dormant, so recorders are wired before they wake.</summary>
     private static void Spawn(Action build) => new Template("scene", () =>
     {
@@ -213,4 +272,13 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(new[] { "a.OnApplicationQuit", "a.OnDisable", "a.OnDestroy" }, journal);
     }
+}
+
+/// <summary>Copies whatever it is told to in its Awake, like a spell that makes its hand effect.</summary>
+public sealed class CopiesOnAwake : Behaviour
+{
+    [ThreadStatic]
+    public static Action<Component>? Copy;
+
+    protected override void Awake() => Copy?.Invoke(this);
 }

@@ -33,7 +33,7 @@ public sealed class GolemTests : RuntimeTest
             golem.expReward = 50;
         });
         LoadScene("Boss");
-        Golem.onDeadEvent += () => deaths++;
+        Golem.onDeadEvent.Add(LevelPart.Other, () => deaths++);
     }
 
     private Golem Golem => Golem.instance!;

@@ -64,6 +64,43 @@ public sealed class MinionStatusTests : MinionFieldTest
         Assert.False(Minion.weakenParticles!.ActiveSelf);
     }
 
+    public enum Blow
+    {
+        Melee,
+        Bolt,
+    }
+
+    /// <summary>How much health one blow of the minion takes from a hero standing 3 m in front of it.</summary>
+    private float HitHero(Blow blow)
+    {
+        Hero.maxHealth = Hero.Health = 1000f;
+        if (blow == Blow.Melee)
+        {
+            // What the weapon's volume deals to whatever enters it.
+            return MathF.Truncate(Minion.meeleWeapon!.Damage);
+        }
+        Minion.RangeAttack();
+        StepSeconds(0.5f);
+        return 1000f - Hero.Health;
+    }
+
+    [Theory]
+    [InlineData(Blow.Melee, 4f, 8f)]
+    [InlineData(Blow.Bolt, 3f, 6f)]
+    public void A_weakened_minion_hits_for_half_while_the_effect_lasts_and_for_the_whole_after(Blow blow, float weakened, float whole)
+    {
+        Minion.chaseDistance = 0;
+        PlaceHero(new Vector3(0f, 0f, 3f));
+        Step();
+        Assert.Equal(whole, HitHero(blow));
+
+        Minion.Weaken(5);
+        Assert.Equal(weakened, HitHero(blow));
+        StepSeconds(5.05f);
+
+        Assert.Equal(whole, HitHero(blow));
+    }
+
     [Theory]
     [InlineData(false, 55)]
     // A burn that ends after the minion died does nothing.

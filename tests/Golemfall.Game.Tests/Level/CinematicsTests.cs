@@ -95,10 +95,11 @@ public sealed class CinematicsTests : Level1Test
 
         LoadScene("Elsewhere");
 
-        foreach (string name in new[] { "onStartEvent", "onStartFinished", "onBossPresentation", "onBossPresentationFinished" })
+        // Only this test's own recorder is left.
+        Assert.Single(Handlers(typeof(CinemaMaker), nameof(CinemaMaker.onStartEvent)));
+        foreach (LevelEvent levelEvent in new[] { CinemaMaker.onStartFinished, CinemaMaker.onBossPresentation, CinemaMaker.onBossPresentationFinished })
         {
-            // Only this test's own recorder is left.
-            Assert.Single(Handlers(typeof(CinemaMaker), name));
+            Assert.Equal(1, levelEvent.Count);
         }
         Assert.Empty(Handlers(typeof(Minion), "onDeadEvent"));
 

@@ -25,9 +25,9 @@ public abstract class Level1Test : RuntimeTest, IDisposable
         SkillResources.Register(Runtime.Resources);
         RegisterScene("Elsewhere", () => new GameObject("Nothing"));
         CinemaMaker.onStartEvent += OnStart;
-        CinemaMaker.onStartFinished += OnStartFinished;
-        CinemaMaker.onBossPresentation += OnBoss;
-        CinemaMaker.onBossPresentationFinished += OnBossFinished;
+        CinemaMaker.onStartFinished.Add(LevelPart.Other, OnStartFinished);
+        CinemaMaker.onBossPresentation.Add(LevelPart.Other, OnBoss);
+        CinemaMaker.onBossPresentationFinished.Add(LevelPart.Other, OnBossFinished);
         Host = new HeadlessHost(Runtime, Frame);
     }
 
@@ -64,9 +64,9 @@ public abstract class Level1Test : RuntimeTest, IDisposable
     void IDisposable.Dispose()
     {
         CinemaMaker.onStartEvent -= OnStart;
-        CinemaMaker.onStartFinished -= OnStartFinished;
-        CinemaMaker.onBossPresentation -= OnBoss;
-        CinemaMaker.onBossPresentationFinished -= OnBossFinished;
+        CinemaMaker.onStartFinished.Remove(OnStartFinished);
+        CinemaMaker.onBossPresentation.Remove(OnBoss);
+        CinemaMaker.onBossPresentationFinished.Remove(OnBossFinished);
         Dispose();
     }
 

@@ -15,7 +15,7 @@ public sealed class HeroMovementTests : ArenaTest
         InGameManager.MoveType mode, float earliestLanding, float latestLanding)
     {
         int finished = 0;
-        CinemaMaker.onStartFinished += CountFinish;
+        CinemaMaker.onStartFinished.Add(LevelPart.Other, CountFinish);
         try
         {
             LoadArena(mode);
@@ -45,10 +45,33 @@ public sealed class HeroMovementTests : ArenaTest
         }
         finally
         {
-            CinemaMaker.onStartFinished -= CountFinish;
+            CinemaMaker.onStartFinished.Remove(CountFinish);
         }
 
         void CountFinish() => finished++;
+    }
+
+    [Fact]
+    public void A_contact_is_logged_once_when_it_begins_not_every_frame_it_lasts()
+    {
+        LoadArenaAndLand(EnemiesCombat);
+        Steps(300);
+        int Lines(string name) => Log.Lines.Count(l => l == "Colisiona con: " + name);
+        Assert.Equal(1, Lines("Ground"));
+
+        Vector3 from = Hero.Transform.Position;
+        Runtime.Input.SetAxis("Horizontal", 1f);
+        Steps(10);
+        Vector3 heading = Vector3.Normalize(Flat(Hero.Transform.Position) - Flat(from));
+        var crate = new GameObject("Crate");
+        crate.AddComponent<BoxCollider>().Size = new Vector3(1f, 2f, 1f);
+        crate.Transform.Position = Hero.Transform.Position + heading * 1.2f + new Vector3(0f, 1f, 0f);
+        Steps(120);
+        Runtime.Input.SetAxis("Horizontal", 0f);
+
+        Assert.True(Vector3.Distance(Flat(Hero.Transform.Position), Flat(crate.Transform.Position)) < 1f, "the hero never reached the crate");
+        Assert.Equal(1, Lines("Crate"));
+        Assert.Equal(1, Lines("Ground"));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Engine.UI;
 using Golemfall.Game.Level;
 using Golemfall.Game.Pools;
 using Golemfall.Game.Skills;
@@ -86,7 +87,7 @@ public sealed class AimedSpellTests : CombatArenaTest
     }
 
     [Fact]
-    public void A_hero_who_dies_while_aiming_leaves_no_slow_motion_aiming_camera_or_hand_flames()
+    public void A_hero_who_dies_while_aiming_leaves_no_slow_motion_or_aiming_camera()
     {
         StartAiming();
         RunGameSeconds(0.5f);
@@ -98,7 +99,63 @@ public sealed class AimedSpellTests : CombatArenaTest
         Assert.False(Hero.inAbility);
         Assert.False(Rig.inAbility);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.All(Ball.particles, p => Assert.False(p.IsEmitting));
+    }
+
+    [Fact]
+    public void A_spell_fired_just_before_the_hero_dies_still_fills_its_slot_to_full()
+    {
+        Ball.coolDownTime = 2f;
+        StartAiming();
+        PressPointerFor(0.3f);
+        Image fill = Ball.skillFiledImage!;
+        Assert.True(fill.FillAmount < 0.5f, $"the fill reads {fill.FillAmount} right after the fire");
+
+        Hero.SetHealth(Hero.maxHealth * 2f);
+        RunGameSeconds(3f);
+
+        Assert.False(Ball.Enabled);
+        Assert.Equal(1f, fill.FillAmount);
+    }
+
+    public enum AimEnd
+    {
+        Fire,
+        HeroDies,
+    }
+
+    [Theory]
+    [InlineData(AimEnd.Fire)]
+    [InlineData(AimEnd.HeroDies)]
+    public void The_hand_flames_play_in_the_heros_hand_while_aiming_and_stop_when_the_aim_ends(AimEnd end)
+    {
+        Assert.Equal(new[] { "Flames", "Sparks" }, Ball.particles.Select(p => p.Name));
+        Assert.All(Ball.particles, p => Assert.False(p.IsPlaying, $"{p.Name} plays before any aim"));
+
+        StartAiming();
+        RunGameSeconds(0.5f);
+
+        IReadOnlyList<ParticleSystem> drawn = ParticleSimulation.For(Runtime).Systems;
+        Assert.All(Ball.particles, p =>
+        {
+            Assert.True(p.IsEmitting && p.ParticleCount > 0, $"{p.Name} shows nothing while aiming");
+            Assert.Contains(p, drawn);
+            Assert.True(p.Transform.IsChildOf(Hero.Transform));
+        });
+
+        if (end == AimEnd.Fire)
+        {
+            PressPointerFor(0.3f);
+        }
+        else
+        {
+            Hero.SetHealth(Hero.maxHealth * 2f);
+            Host.Frame();
+        }
+
+        Assert.False(Ball.inAbility);
+        Assert.All(Ball.particles, p => Assert.False(p.IsEmitting, $"{p.Name} still emits after the aim ended"));
+        RunGameSeconds(1f);
+        Assert.All(Ball.particles, p => Assert.True(p.IsStopped, $"{p.Name} left particles behind"));
     }
 
     [Fact]

@@ -17,10 +17,6 @@ public sealed class SkillTests : RuntimeTest
         public override void Action()
         {
         }
-
-        protected override void Tick()
-        {
-        }
     }
 
     private void RunTo(double gameTime)
@@ -53,6 +49,33 @@ public sealed class SkillTests : RuntimeTest
         Assert.Equal(0.5f, skill.skillFiledImage.FillAmount, 2);
         RunTo(160.05);
         Assert.Equal(1f, skill.skillFiledImage.FillAmount);
+    }
+
+    [Fact]
+    public void The_cooldown_fill_runs_while_the_skills_object_is_active_whatever_the_enabled_flag_says()
+    {
+        var hero = new GameObject("Hero");
+        Probe skill = hero.AddComponent<Probe>();
+        Image fill = skill.skillFiledImage = NewFill();
+        skill.coolDownTime = 60f;
+        skill.SetUp(null);
+        RunTo(100.0);
+        skill.Use();
+        RunTo(115.0);
+
+        skill.Enabled = false;
+        RunTo(130.0);
+        Assert.Equal(0.5f, fill.FillAmount, 2);
+
+        hero.SetActive(false);
+        RunTo(145.0);
+        Assert.Equal(0.5f, fill.FillAmount, 2);
+
+        hero.SetActive(true);
+        RunTo(150.0);
+        Assert.Equal(5f / 6f, fill.FillAmount, 2);
+        RunTo(160.05);
+        Assert.Equal(1f, fill.FillAmount);
     }
 
     [Theory]
