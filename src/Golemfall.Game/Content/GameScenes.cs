@@ -12,11 +12,6 @@ public static class GameScenes
     /// <summary>The scene a plain start opens.</summary>
     public const string Opening = ShowcaseScene.Name;
 
-    private static readonly Dictionary<string, Action> Built = new()
-    {
-        [Level1Scene.Name] = Level1Scene.Build,
-    };
-
     private static readonly SceneDefinition[] Development =
     {
         new(ShowcaseScene.Name, ShowcaseScene.Build),
@@ -26,9 +21,14 @@ public static class GameScenes
 
     public static void Register(SceneLoader scenes)
     {
+        var built = new Dictionary<string, SceneDefinition>();
+        foreach (LevelRecipe recipe in LevelRecipes.All)
+        {
+            built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
+        }
         foreach (string name in SceneList.Production)
         {
-            scenes.Register(Built.TryGetValue(name, out Action? build) ? new SceneDefinition(name, build) : PlaceholderScene.For(name));
+            scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));
         }
         foreach (SceneDefinition scene in Development)
         {

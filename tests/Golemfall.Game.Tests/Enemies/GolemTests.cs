@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Enemies;
@@ -27,7 +28,7 @@ public sealed class GolemTests : RuntimeTest
             bar.Transform.SetParent(panel.Transform);
             hud.enemyLifeBar = bar.AddComponent<Image>();
             panel.SetActive(false);
-            Golem1 golem = RockGolem.Build(Vector3.Zero, Palette.Rock, Color.White);
+            Golem1 golem = RockGolem.Build(Vector3.Zero, Palette.Rock, Color.White, LevelRecipes.Level1.Golem!.Stats);
             golem.maxHealth = MaxHealth;
             golem.reward = 100;
             golem.expReward = 50;
@@ -133,7 +134,7 @@ public sealed class GolemTests : RuntimeTest
     public void A_second_golem_destroys_itself_and_the_first_keeps_the_instance()
     {
         Golem first = Golem;
-        Golem1 second = RockGolem.Build(Vector3.One, Palette.Rock, Color.White);
+        Golem1 second = RockGolem.Build(Vector3.One, Palette.Rock, Color.White, LevelRecipes.Level1.Golem!.Stats);
         Runtime.Step(Frame);
 
         Assert.Same(first, Golem.instance);

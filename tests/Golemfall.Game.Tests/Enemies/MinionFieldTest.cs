@@ -1,7 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Enemies;
-using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
@@ -24,7 +23,7 @@ public abstract class MinionFieldTest : RuntimeTest
         RegisterScene("Field", () =>
         {
             LevelShapes.Ground(30f, Color.White);
-            LevelBuilder.BakeGrid(30f, new List<NavBlocker>());
+            LevelScene.BakeGrid(30f, new List<NavBlocker>());
             new GameObject(Golemfall.Game.Enemies.Minion.ProjectilesName);
             var hero = new GameObject("Hero") { Tag = "Player" };
             hero.AddComponent<CharacterController>().Center = new Vector3(0f, 1f, 0f);
@@ -40,7 +39,7 @@ public abstract class MinionFieldTest : RuntimeTest
             coins.amount = CoinCount;
         });
         LoadScene("Field");
-        Pool = new PoolSystem(MinionTemplates.Basic(Color.Gray, Color.White), 1, null);
+        Pool = new PoolSystem(MinionTemplates.Basic(Color.Gray, Color.White, LevelRecipes.Level1.Basic!), 1, null);
         Minion = (MinionDrop)Pool.poolObjects[0];
     }
 

@@ -166,7 +166,7 @@ public sealed class HudTests : OutcomeTest
         Runtime.Step(Frame);
 
         Assert.Contains("No scene \"MainMenu\" yet; Level1 starts over", Log.Lines);
-        Assert.Equal(Level1Scene.Name, SceneManager.GetActiveScene().Name);
+        Assert.Equal(GameConstants.LevelState.lvl1, SceneManager.GetActiveScene().Name);
         Assert.NotNull(InGameCanvasController.instance);
     }
 
@@ -175,7 +175,7 @@ public sealed class HudTests : OutcomeTest
     [InlineData(false, "MainMenu")]
     public void The_menu_button_of_the_last_level_leads_to_the_closing_scene_only_after_a_victory(bool won, string next)
     {
-        Runtime.Scenes.Replace(new SceneDefinition(SceneList.LastLevel, Level1Scene.Build));
+        Runtime.Scenes.Replace(new SceneDefinition(SceneList.LastLevel, () => LevelScene.Build(LevelRecipes.Level1)));
         LoadScene(SceneList.LastLevel);
         Hud.passed = won;
 

@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Data;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.Scenes.Levels;
@@ -41,7 +42,7 @@ public abstract class Level1Test : RuntimeTest, IDisposable
     protected IEnumerable<Minion> Out => Spawner.basicEnemiesPool!.poolObjects.OfType<Minion>()
         .Where(m => m.GameObject.ActiveSelf && !m.dead);
 
-    protected void LoadLevel() => LoadScene(Level1Scene.Name);
+    protected void LoadLevel() => LoadScene(GameConstants.LevelState.lvl1);
 
     /// <summary>Plays the opening to its end: the hero has landed and the first wave has begun.</summary>
     protected void Land()

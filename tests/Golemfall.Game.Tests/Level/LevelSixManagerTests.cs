@@ -1,6 +1,5 @@
 using Golemfall.Engine;
-using Golemfall.Game.Content.Scenes;
-using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Level;
 using Golemfall.Game.Player;
 
@@ -11,14 +10,13 @@ public sealed class LevelSixManagerTests : Level1Test
     [Fact]
     public void The_level_six_manager_starts_the_hero_further_back_and_is_the_manager_the_hero_and_the_pause_button_find()
     {
-        Runtime.Scenes.Replace(new SceneDefinition("Level6", () =>
+        // Level six is not in the level table yet: its manager on the arena's ground, in the boss mode.
+        LevelRecipe sixth = LevelRecipes.Level1 with
         {
-            ArenaCamera.Build(InGameManager.MoveType.BossCombat);
-            ArenaHud.BuildCanvas(out _);
-            LevelBuilder.Managers();
-            LevelBuilder.Combat();
-            LevelBuilder.Manager<LevelSixInGameManager>(InGameManager.MoveType.BossCombat);
-        }));
+            Scene = "Level6", Mode = InGameManager.MoveType.BossCombat, Manager = ManagerKind.LevelSix,
+            Waves = Array.Empty<WaveInfo>(), Golem = null, Unlock = null,
+        };
+        Runtime.Scenes.Replace(new SceneDefinition(sixth.Scene, () => LevelScene.Build(sixth)));
         LoadScene("Level6");
 
         Assert.IsType<LevelSixInGameManager>(InGameManager.instance);

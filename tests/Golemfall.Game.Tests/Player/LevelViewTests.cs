@@ -1,6 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Game.Content.Scenes;
+using Golemfall.Game.Data;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Content.Skills;
@@ -35,8 +35,8 @@ public sealed class LevelViewTests : ArenaTest
     [InlineData(ArenaScene.Name, EnemiesCombat, Push.Joystick)]
     [InlineData(ArenaScene.Name, BossCombat, Push.Keys)]
     [InlineData(ArenaScene.Name, BossCombat, Push.Joystick)]
-    [InlineData(Level1Scene.Name, EnemiesCombat, Push.Keys)]
-    [InlineData(Level1Scene.Name, EnemiesCombat, Push.Joystick)]
+    [InlineData(GameConstants.LevelState.lvl1, EnemiesCombat, Push.Keys)]
+    [InlineData(GameConstants.LevelState.lvl1, EnemiesCombat, Push.Joystick)]
     public void Pushing_forward_walks_away_from_the_camera_with_the_hero_and_the_horizon_in_view(string scene, InGameManager.MoveType mode, Push push)
     {
         LoadAndLand(scene, mode);
@@ -55,7 +55,7 @@ public sealed class LevelViewTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(Level1Scene.Name)]
+    [InlineData(GameConstants.LevelState.lvl1)]
     [InlineData(ArenaScene.Name)]
     public void Every_obstacle_the_camera_looks_through_can_turn_see_through(string scene)
     {
@@ -70,8 +70,8 @@ public sealed class LevelViewTests : ArenaTest
 
     /// <summary>The hero stands just north of the obstacle; the level's camera looks at it from the south, over the obstacle.</summary>
     [Theory]
-    [InlineData(Level1Scene.Name, "Boulder", 0.6f)]
-    [InlineData(Level1Scene.Name, "Hedge South", 1.2f)]
+    [InlineData(GameConstants.LevelState.lvl1, "Boulder", 0.6f)]
+    [InlineData(GameConstants.LevelState.lvl1, "Hedge South", 1.2f)]
     [InlineData(ArenaScene.Name, "Crate", 0.6f)]
     [InlineData(ArenaScene.Name, "Wall South", 0.9f)]
     public void An_obstacle_between_the_camera_and_the_hero_fades_while_it_is_in_the_way(string scene, string obstacle, float north)

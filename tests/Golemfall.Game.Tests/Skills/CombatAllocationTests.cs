@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Bot;
 using Golemfall.Game.Content.Scenes.Arena;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Skills;
 

@@ -19,10 +19,10 @@ public static class MinionTemplates
     private static readonly AnimatorController Controller = MinionAnimator.Create();
 
     /// <summary>A basic minion template; each copy rolls melee or ranged at every spawn.</summary>
-    public static Template Basic(Color body, Color accent) =>
-        new("MinionDrop", () => BuildBasic(body, accent));
+    public static Template Basic(Color body, Color accent, MinionStats stats) =>
+        new("MinionDrop", () => BuildBasic(body, accent, stats));
 
-    private static GameObject BuildBasic(Color body, Color accent)
+    private static GameObject BuildBasic(Color body, Color accent, MinionStats stats)
     {
         var go = new GameObject("MinionDrop") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
         Humanoid.Rig rig = MinionModels.Build(go.Transform, MinionModels.Kind.Basic, body);
@@ -47,17 +47,17 @@ public static class MinionTemplates
 
         MinionDrop minion = go.AddComponent<MinionDrop>();
         minion.anim = go.GetComponent<Animator>();
-        minion.maxHealth = 60;
-        minion.reward = 2;
-        minion.expReward = 10;
-        minion.speedMovement = 3.5f;
-        minion.chaseDistance = 45;
-        minion.rateOfFire = 1.6f;
-        minion.attackMeleeDistance = 2;
-        minion.attackRangeDistance = 9;
-        minion.bulletsAmount = 3;
-        minion.damage = 8;
-        minion.bullet = Bolt(accent);
+        minion.maxHealth = stats.MaxHealth;
+        minion.reward = stats.Reward;
+        minion.expReward = stats.ExpReward;
+        minion.speedMovement = stats.Speed;
+        minion.chaseDistance = stats.ChaseDistance;
+        minion.rateOfFire = stats.RateOfFire;
+        minion.attackMeleeDistance = stats.MeleeDistance;
+        minion.attackRangeDistance = stats.RangeDistance;
+        minion.bulletsAmount = stats.Bullets;
+        minion.damage = stats.Damage;
+        minion.bullet = Bolt(accent, stats.BoltDamage);
         minion.weaponCollider = Club(rig.HandR);
         MinionLooks.Dress(minion, rig.Torso.Find("Chest")!.GetComponent<MeshRenderer>()!);
         (minion.healthUI, minion.healthBar) = EnemyHealthBar.Build(go.Transform, 1.9f);
@@ -82,7 +82,7 @@ public static class MinionTemplates
     }
 
     /// <summary>A glowing bolt thrown at chest height; it flies straight and passes through the minions.</summary>
-    private static Template Bolt(Color accent) => new("MinionBolt", () =>
+    private static Template Bolt(Color accent, float damage) => new("MinionBolt", () =>
     {
         var go = new GameObject("MinionBolt");
         SphereCollider ball = go.AddComponent<SphereCollider>();
@@ -92,7 +92,7 @@ public static class MinionTemplates
         ModelBuilder.Piece(go.Transform, "Glow", PrimitiveShape.Sphere, new Vector3(0f, 1f, 0.1f), new Vector3(0.35f), accent, accent * 1.2f);
         Projectile bolt = go.AddComponent<Projectile>();
         bolt.bulletSpeed = new Vector3(0f, 0f, 0.28f);
-        bolt.damage = 6f;
+        bolt.damage = damage;
         bolt.lifeTime = 2.5f;
         bolt.exception = GameConstants.Tags.enemy;
         return go;

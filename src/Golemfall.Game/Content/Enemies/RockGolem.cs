@@ -22,7 +22,7 @@ public static class RockGolem
     private static readonly Vector4 Dust = new(0.55f, 0.5f, 0.42f, 0.8f);
     private static readonly Vector4 DustGone = new(0.45f, 0.42f, 0.36f, 0f);
 
-    public static Golem1 Build(Vector3 at, Color rock, Color accent)
+    public static Golem1 Build(Vector3 at, Color rock, Color accent, GolemStats stats)
     {
         var go = new GameObject("Golem") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
         go.Transform.Position = at;
@@ -37,21 +37,21 @@ public static class RockGolem
 
         Golem1 golem = go.AddComponent<Golem1>();
         golem.anim = animator;
-        golem.maxHealth = 900;
-        golem.reward = 100;
-        golem.expReward = 200;
+        golem.maxHealth = stats.MaxHealth;
+        golem.reward = stats.Reward;
+        golem.expReward = stats.ExpReward;
         golem.targetLook = ModelBuilder.Joint(go.Transform, "TargetLook", new Vector3(0f, 3.2f, 0f));
         golem.front = ModelBuilder.Joint(go.Transform, "Front", new Vector3(0f, 1f, 2.5f));
         golem.right = ModelBuilder.Joint(go.Transform, "Right", new Vector3(2f, 1f, 0f));
         golem.left = ModelBuilder.Joint(go.Transform, "Left", new Vector3(-2f, 1f, 0f));
         golem.rightHand = look.Rig.HandR;
         golem.leftHand = look.Rig.HandL;
-        golem.attack = Boulder(rock);
+        golem.attack = Boulder(rock, stats.BoulderDamage);
         golem.stars = BuildStars(go.Transform);
         golem.smoke = EffectBuilder.ChildEmitter(go.Transform, "Smoke", new Vector3(0f, 0.4f, 0f),
             new EmitterLook(0f, 40, new FloatRange(0.8f, 1.4f), new FloatRange(1.5f, 4f), 0.9f, Dust, DustGone,
                 ParticleShape.Sphere, 2f, Gravity: -0.5f, Loop: false, SizeAtDeath: 2.2f));
-        BuildSpecial(go.Transform, golem, accent);
+        BuildSpecial(go.Transform, golem, accent, stats.WhirlDamage);
 
         GolemGlow glow = go.AddComponent<GolemGlow>();
         glow.golem = golem;
@@ -95,7 +95,7 @@ public static class RockGolem
     }
 
     /// <summary>The whirl: a fist-height blow volume around the golem and a dust storm while it spins.</summary>
-    private static void BuildSpecial(Transform owner, Golem1 golem, Color accent)
+    private static void BuildSpecial(Transform owner, Golem1 golem, Color accent, float whirlDamage)
     {
         var final = new GameObject("Final") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
         final.Transform.SetParent(owner, worldPositionStays: false);
@@ -105,7 +105,7 @@ public static class RockGolem
         reach.Radius = 4f;
         MeeleWeapon blow = final.AddComponent<MeeleWeapon>();
         blow.exception = GameConstants.Tags.enemy;
-        blow.Damage = 10f;
+        blow.Damage = whirlDamage;
         final.SetActive(false);
         golem.final = final;
         Vector4 glint = new(accent.R, accent.G, accent.B, 0.7f);
@@ -115,7 +115,7 @@ public static class RockGolem
     }
 
     /// <summary>A boulder thrown in an arc to where the hero stands; it bursts where it lands.</summary>
-    private static Template Boulder(Color rock) => new("GolemBoulder", () =>
+    private static Template Boulder(Color rock, float damage) => new("GolemBoulder", () =>
     {
         var go = new GameObject("GolemBoulder");
         SphereCollider ball = go.AddComponent<SphereCollider>();
@@ -125,7 +125,7 @@ public static class RockGolem
             localEuler: new Vector3(20f, 35f, 10f));
         Projectile boulder = go.AddComponent<Projectile>();
         boulder.isParabolic = true;
-        boulder.damage = 15f;
+        boulder.damage = damage;
         boulder.lifeTime = 4f;
         boulder.exception = GameConstants.Tags.enemy;
         boulder.generateExplotion = true;

@@ -2,75 +2,13 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Hud;
-using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
 
-/// <summary>A minimal HUD: the hero's life bar at the top, a joystick bottom-left and the jump button bottom-right.</summary>
+/// <summary>The arena's extra on the play HUD: a corner line for the developer's mode read-out.</summary>
 public static class ArenaHud
 {
-    private static readonly Color Panel = new(0.08f, 0.09f, 0.12f, 0.55f);
-    private static readonly Color Knob = new(0.95f, 0.93f, 0.86f, 0.9f);
-    private static readonly Color Life = Color.FromHex("#D8343F");
-    private static readonly Color JumpColour = Color.FromHex("#E0B23A");
-
-    /// <summary>The HUD, and a corner line for the developer's mode read-out.</summary>
-    public static Text Build() => BuildModeLine(BuildCanvas(out _));
-
-    /// <summary>The HUD's canvas with the hero's life bar, joystick, jump button and skill slots.</summary>
-    public static RectTransform BuildCanvas(out InGameCanvasController hud)
-    {
-        RectTransform root = RectTransform.Create("Canvas");
-        root.GameObject.AddComponent<Canvas>();
-        hud = root.GameObject.AddComponent<InGameCanvasController>();
-        hud.playerLifeBar = BuildLifeBar(root);
-        RectTransform elements = BuildGameplayElements(root, hud);
-        RectTransform inputs = HudKit.Fill(MobileInputs, elements);
-        hud.joystick = BuildJoystick(inputs);
-        hud.jumpButton = BuildJumpButton(inputs);
-        SkillsHud.Build(elements, hud);
-        return root;
-    }
-
-    public const string MobileInputs = "MovileInputs";
-
-    /// <summary>The controls' layer; its mask, on a clear image, hides them during cinematics and at the outcome.</summary>
-    private static RectTransform BuildGameplayElements(RectTransform root, InGameCanvasController hud)
-    {
-        RectTransform elements = HudKit.Fill(SkillsHud.GamePlayElements, root);
-        Image clear = elements.GameObject.AddComponent<Image>();
-        clear.Color = Color.Clear;
-        clear.RaycastTarget = false;
-        hud.gampleayMask = elements.GameObject.AddComponent<Mask>();
-        hud.gampleayMask.Enabled = false;
-        return elements;
-    }
-
-    private static Image BuildLifeBar(RectTransform root)
-    {
-        return HudKit.LifeBar("PlayerLifeFrame", "PlayerLifeBar", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f),
-            LevelHudBars.HeroBarSize, 6f, Life);
-    }
-
-    private static Joystick BuildJoystick(RectTransform root)
-    {
-        RectTransform pad = HudKit.Rect("Joystick", root, Vector2.Zero, new Vector2(220f, 220f), new Vector2(280f, 280f));
-        HudKit.Picture(pad, "UI/Parts/JoystickBase", Panel);
-        RectTransform handle = HudKit.Rect("Handle", pad, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 120f));
-        HudKit.Picture(handle, "UI/Parts/JoystickKnob", Knob).RaycastTarget = false;
-        Joystick joystick = pad.GameObject.AddComponent<Joystick>();
-        joystick.Handle = handle;
-        return joystick;
-    }
-
-    private static TouchButton BuildJumpButton(RectTransform root)
-    {
-        RectTransform button = HudKit.Rect("JumpButton", root, new Vector2(1f, 0f), new Vector2(-200f, 200f), new Vector2(170f, 170f));
-        HudKit.Picture(button, "UI/Parts/Jump", JumpColour);
-        return button.GameObject.AddComponent<TouchButton>();
-    }
-
-    private static Text BuildModeLine(RectTransform root)
+    public static Text BuildModeLine(RectTransform root)
     {
         RectTransform line = HudKit.Rect("ModeLine", root, new Vector2(0f, 1f), new Vector2(260f, -40f), new Vector2(460f, 48f));
         Text text = line.GameObject.AddComponent<Text>();
@@ -80,5 +18,4 @@ public static class ArenaHud
         text.RaycastTarget = false;
         return text;
     }
-
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
-using static Golemfall.Game.Content.Scenes.LevelShapes;
+using Golemfall.Game.Content.Scenes.Levels;
+using static Golemfall.Game.Content.Scenes.Levels.LevelShapes;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
 
@@ -9,10 +10,6 @@ public static class ArenaLayout
 {
     /// <summary>Half the side of the square ground, centred on the world origin.</summary>
     public const float HalfSize = 30f;
-
-    public const int GroundLayer = LevelShapes.GroundLayer;
-
-    public const int ObstacleLayer = LevelShapes.ObstacleLayer;
 
     private const float WallHeight = 2.5f;
     private const float WallThickness = 1f;

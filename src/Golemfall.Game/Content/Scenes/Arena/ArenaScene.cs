@@ -1,13 +1,14 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Level;
-using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
 
 /// <summary>
-/// A development arena: the level-sized ground with walls and obstacles, the camera rig, a small HUD,
-/// the level's managers and the chosen hero dropping in from above.
+/// A development arena, built like any level but with training dummies instead of waves and golem, and Tab
+/// to flip the movement mode.
 /// </summary>
 public static class ArenaScene
 {
@@ -18,24 +19,25 @@ public static class ArenaScene
     /// <summary>The movement mode the arena opens in (the launcher's "--mode" sets it).</summary>
     private static readonly RuntimeStatic<InGameManager.MoveType> Mode = new(InGameManager.MoveType.EnemiesCombat);
 
+    private static readonly LevelRecipe Recipe = new()
+    {
+        Scene = Name,
+        Look = new LevelLook(Color.FromHex("#50688F"), Color.FromHex("#4A3C2C"), 35f, 95f, Color.FromHex("#B6E34A"),
+            Color.FromHex("#4A5A36"), Palette.Rock, Color.FromHex("#9CC4E4")),
+        HalfSize = ArenaLayout.HalfSize,
+        Layout = ArenaLayout.Build,
+        OpeningShot = new Vector3(12f, 9f, 6f),
+        CinematicShots = false,
+        Extras = site =>
+        {
+            var modeSwitch = new GameObject("MoveModeSwitch").AddComponent<MoveModeSwitch>();
+            modeSwitch.readout = ArenaHud.BuildModeLine(site.Hud);
+            modeSwitch.rig = site.Rig.Transform;
+            ArenaCombat.Build();
+        },
+    };
+
     public static InGameManager.MoveType StartMode { get => Mode.Value; set => Mode.Value = value; }
 
-    public static void Build()
-    {
-        LevelBuilder.Light(Color.FromHex("#50688F"), Color.FromHex("#4A3C2C"));
-        var blockers = new List<NavBlocker>();
-        ArenaLayout.Build(blockers);
-        LevelBuilder.BakeGrid(ArenaLayout.HalfSize, blockers);
-
-        Cam rig = ArenaCamera.Build(StartMode);
-        // The HUD comes before the hero: the hero takes its controls on its first frame.
-        var modeSwitch = new GameObject("MoveModeSwitch").AddComponent<MoveModeSwitch>();
-        modeSwitch.readout = ArenaHud.Build();
-        modeSwitch.rig = rig.Transform;
-        LevelBuilder.Managers();
-        var cinematic = new GameObject("CinematicCamera");
-        cinematic.AddComponent<CinematicCamera>().startPosition = LevelBuilder.Marker("StartPosition", new Vector3(12f, 9f, 6f));
-        ArenaCombat.Build();
-        LevelBuilder.Manager<InGameManager>(StartMode);
-    }
+    public static void Build() => LevelScene.Build(Recipe with { Mode = StartMode });
 }

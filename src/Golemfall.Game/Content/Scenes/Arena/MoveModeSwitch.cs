@@ -1,6 +1,7 @@
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Level;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
@@ -27,7 +28,7 @@ public sealed class MoveModeSwitch : Behaviour
             : InGameManager.MoveType.BossCombat;
         if (rig != null && PlayerController.instance != null)
         {
-            ArenaCamera.Face(rig, manager.moveType, PlayerController.instance.Transform.Position);
+            LevelCamera.Face(rig, manager.moveType, PlayerController.instance.Transform.Position);
         }
         Log.Info($"Movement mode {manager.moveType}");
         Show();

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
-using static Golemfall.Game.Content.Scenes.LevelShapes;
+using static Golemfall.Game.Content.Scenes.Levels.LevelShapes;
 
 namespace Golemfall.Game.Content.Scenes.Levels;
 

@@ -3,7 +3,6 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Hud;
-using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Scenes.Levels;
@@ -19,9 +18,9 @@ public static class LevelHud
     private const string MinionIcon = "UI/Parts/Minion";
     private static readonly Color Lime = Color.FromHex("#C7E84A");
 
-    public static InGameCanvasController Build(byte basicEnemies)
+    public static RectTransform Build(byte basicEnemies)
     {
-        RectTransform root = ArenaHud.BuildCanvas(out InGameCanvasController hud);
+        RectTransform root = PlayHud.BuildCanvas(out InGameCanvasController hud);
         hud.basicAmount = basicEnemies;
         hud.basicCount = BuildCounter(root, hud, basicEnemies);
         hud.kuanchiText = BuildAnnouncement(root);
@@ -29,7 +28,7 @@ public static class LevelHud
         LevelHudBars.BuildCinematicBars(root, hud);
         InGamePause pause = PauseHud.Build(root, hud);
         OutcomeHud.Build(root, hud, pause);
-        return hud;
+        return root;
     }
 
     /// <summary>Top-left: a minion's head, "enemies" and how many are left, counted down by every basic minion's death.</summary>

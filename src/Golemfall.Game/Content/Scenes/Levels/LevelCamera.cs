@@ -4,10 +4,10 @@ using Golemfall.Game.Level;
 using Golemfall.Game.Player;
 using static Golemfall.Engine.AnimatorCondition;
 
-namespace Golemfall.Game.Content.Scenes.Arena;
+namespace Golemfall.Game.Content.Scenes.Levels;
 
 /// <summary>The "CameraSystem" rig: its first child is the followed camera transform, whose child "ScreenShake" wobbles the lens.</summary>
-public static class ArenaCamera
+public static class LevelCamera
 {
     public const string ShakeTag = "ScreenShake";
 
@@ -54,7 +54,7 @@ public static class ArenaCamera
         cam.yOffset = 4.5f;
         cam.zOffset = 7f;
         cam.xRotation = 20f;
-        cam.camLayers = 1 << ArenaLayout.ObstacleLayer;
+        cam.camLayers = 1 << LevelShapes.ObstacleLayer;
         // Pulling the camera in front of a wall tips it to look down on the hero from close by; scenery in
         // the way turns see-through instead, so the view stays the same wherever the hero walks.
         cam.colision = false;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Dressing;
 
-namespace Golemfall.Game.Content.Scenes;
+namespace Golemfall.Game.Content.Scenes.Levels;
 
 /// <summary>The blocks levels are dressed with: plain looks, solid obstacles, and their shapes for the walkable grid.</summary>
 public static class LevelShapes

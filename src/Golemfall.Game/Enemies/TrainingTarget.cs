@@ -3,7 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Game.Pools;
 using Golemfall.Game.Skills;
 
-namespace Golemfall.Game.Content.Scenes.Arena;
+namespace Golemfall.Game.Enemies;
 
 /// <summary>
 /// A straw dummy to try the attacks on: flashes and rocks when hit, shows sparks from the level's hit

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Content.Enemies;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Level;
+using Golemfall.Game.Player;
+
+namespace Golemfall.Game.Content.Scenes.Levels;
+
+/// <summary>
+/// Everything that makes one level what it is, as a row of the level table; <see cref="LevelScene.Build"/>
+/// turns it into the scene, always in the same order.
+/// </summary>
+public sealed record LevelRecipe
+{
+    /// <summary>The scene's name; its build index comes from the scene list.</summary>
+    public required string Scene { get; init; }
+
+    public required LevelLook Look { get; init; }
+
+    /// <summary>Half the side of the square ground centred on the origin.</summary>
+    public required float HalfSize { get; init; }
+
+    /// <summary>Dresses the ground and adds every blocker to the walkable grid's list.</summary>
+    public required Action<List<NavBlocker>> Layout { get; init; }
+
+    public InGameManager.MoveType Mode { get; init; } = InGameManager.MoveType.EnemiesCombat;
+
+    public ManagerKind Manager { get; init; } = ManagerKind.Standard;
+
+    /// <summary>Where the opening's camera looks down on the landing hero from.</summary>
+    public required Vector3 OpeningShot { get; init; }
+
+    /// <summary>Whether the opening and the boss are shown through a camera of their own; without, the player camera watches the drop.</summary>
+    public bool CinematicShots { get; init; } = true;
+
+    public Vector3[] SpawnPoints { get; init; } = Array.Empty<Vector3>();
+
+    public WaveInfo[] Waves { get; init; } = Array.Empty<WaveInfo>();
+
+    public MinionStats? Basic { get; init; }
+
+    public GolemRecipe? Golem { get; init; }
+
+    /// <summary>What a victory writes: the next level's key set to "unlocked", this level's done key, the "unlockedLevel" value.</summary>
+    public LevelUnlock? Unlock { get; init; }
+
+    /// <summary>What a development scene adds once everything else exists and before the hero is made.</summary>
+    public Action<LevelSite>? Extras { get; init; }
+
+    /// <summary>Basic minions over all waves.</summary>
+    public int TotalBasic
+    {
+        get
+        {
+            int total = 0;
+            foreach (WaveInfo wave in Waves)
+            {
+                total += wave.basicEnemiesAmount;
+            }
+            return total;
+        }
+    }
+}
+
+/// <summary>A level's palette: ambient light, fog, the accent that glows, the minions' body and the golem's rock.</summary>
+public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float FogEnd, Color Accent, Color MinionBody, Color Rock, Color Backdrop);
+
+/// <summary>The level's golem: which one, where it sleeps, and its numbers.</summary>
+public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset);
+
+public enum GolemKind
+{
+    Rock,
+}
+
+public enum ManagerKind
+{
+    Standard,
+    LevelSix,
+}
+
+public sealed record LevelUnlock(string NextLevelKey, string DoneKey, int UnlockedLevel);
+
+/// <summary>The parts of a level under construction that a development scene's extras hang on to.</summary>
+public sealed record LevelSite(Cam Rig, RectTransform Hud);

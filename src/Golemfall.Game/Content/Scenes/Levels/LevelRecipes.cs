@@ -1,0 +1,43 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Enemies;
+using Golemfall.Game.Data;
+using Golemfall.Game.Level;
+
+namespace Golemfall.Game.Content.Scenes.Levels;
+
+/// <summary>The level table: one recipe a level. Tuning a level is editing its row.</summary>
+public static class LevelRecipes
+{
+    /// <summary>A mossy forest clearing: three growing waves of basic minions come out of the woods, then the rock golem at the far side.</summary>
+    public static readonly LevelRecipe Level1 = new()
+    {
+        Scene = SceneList.LevelName(1),
+        Look = new LevelLook(Color.FromHex("#5E7F6A"), Color.FromHex("#3B4A2A"), 30f, 80f, Level1Layout.Lime,
+            Color.FromHex("#4A5A36"), Palette.Rock, Color.FromHex("#A9C8B0")),
+        HalfSize = Level1Layout.HalfSize,
+        Layout = Level1Layout.Build,
+        Mode = InGameManager.MoveType.EnemiesCombat,
+        OpeningShot = new Vector3(9f, 7f, 7f),
+        SpawnPoints = new Vector3[]
+        {
+            new(-22f, 2f, 12f), new(22f, 2f, 12f), new(-22f, 2f, -12f), new(22f, 2f, -12f), new(0f, 2f, 24f),
+        },
+        Waves = new WaveInfo[]
+        {
+            new(4, 0, 0, 4),
+            new(7, 0, 0, 7),
+            new(10, 0, 0, 10),
+        },
+        Basic = new MinionStats(MaxHealth: 60, Reward: 2, ExpReward: 10, Speed: 3.5f, ChaseDistance: 45, RateOfFire: 1.6f,
+            MeleeDistance: 2, RangeDistance: 9, Bullets: 3, Damage: 8, BoltDamage: 6f),
+        Golem = new GolemRecipe(GolemKind.Rock, new Vector3(0f, 0f, -20f),
+            new GolemStats(MaxHealth: 900, Reward: 100, ExpReward: 200, BoulderDamage: 15f, WhirlDamage: 10f),
+            ShotOffset: new Vector3(5f, 4.5f, 11f)),
+        Unlock = new LevelUnlock(GameConstants.LevelState.lvl2, "lvl1", 2),
+    };
+
+    /// <summary>Every level the game has built, in level order.</summary>
+    public static readonly IReadOnlyList<LevelRecipe> All = new[] { Level1 };
+}

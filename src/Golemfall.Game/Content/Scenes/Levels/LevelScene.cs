@@ -1,0 +1,213 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Audio;
+using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Enemies;
+using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Skills;
+using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Data;
+using Golemfall.Game.Level;
+using Golemfall.Game.Player;
+using Golemfall.Game.Pools;
+
+namespace Golemfall.Game.Content.Scenes.Levels;
+
+/// <summary>
+/// Builds a level from its recipe. The order is fixed here and nowhere else: scene objects wake in
+/// creation order, and each step's objects look up those of the steps before it on creation.
+/// </summary>
+public static class LevelScene
+{
+    /// <summary>Minions of each kind a spawner keeps ready.</summary>
+    private const byte EnemyPoolSize = 10;
+
+    /// <summary>Coins beyond one per minion, for the golem's burst.</summary>
+    private const int SpareCoins = 5;
+
+    public static void Build(LevelRecipe recipe)
+    {
+        // The stage: light, ground and blockers, the walkable grid, then the rig that looks at it.
+        Light(recipe.Look);
+        var blockers = new List<NavBlocker>();
+        recipe.Layout(blockers);
+        BakeGrid(recipe.HalfSize, blockers);
+        Cam rig = LevelCamera.Build(recipe.Mode);
+
+        // The player's data before the HUD, whose outcome panel notes the experience at the start.
+        Managers();
+        // The HUD before the hero, who takes its controls on its first frame.
+        RectTransform hud = recipe.Waves.Length > 0 ? LevelHud.Build((byte)recipe.TotalBasic) : PlayHud.BuildCanvas(out _);
+        GameObject cinematic = CinematicCamera(recipe);
+
+        // Before the hero, whose skills look these up on creation; also the holders of bolts and coins.
+        Combat();
+        CoinPool(recipe.TotalBasic + SpareCoins);
+        new GameObject("HitStrike").AddComponent<HitStrike>();
+        // The golem looks up the coin burst and its own effects on creation.
+        WavePieces.CoinBurst();
+        if (recipe.Golem is { } golem)
+        {
+            Golem(golem, recipe.Look);
+        }
+        if (recipe.Waves.Length > 0)
+        {
+            Spawner(recipe);
+        }
+        recipe.Extras?.Invoke(new LevelSite(rig, hud));
+
+        // The manager makes the hero when it wakes, so everything the hero looks up exists by now.
+        InGameManager manager = Manager(recipe.Manager, recipe.Mode);
+        if (recipe.Unlock is { } unlock)
+        {
+            manager.lvlToUnclock = unlock.NextLevelKey;
+            manager.doneKey = unlock.DoneKey;
+            manager.lvlToUnclockValue = unlock.UnlockedLevel;
+        }
+
+        if (recipe.CinematicShots)
+        {
+            // After the hero: the hero finds the player camera's shake before the player camera is switched off.
+            CameraController cameras = new GameObject("CameraController").AddComponent<CameraController>();
+            cameras.cinematicCamera = cinematic;
+            cameras.playerCamera = rig.GameObject;
+        }
+    }
+
+    /// <summary>Bakes the walkable grid of a square level centred on the origin.</summary>
+    public static void BakeGrid(float halfSize, List<NavBlocker> blockers) =>
+        NavigationSystem.For(Runtime.Current).Grid = NavGrid.Bake(new NavBakeSettings
+        {
+            BoundsMin = new Vector2(-halfSize, -halfSize),
+            BoundsMax = new Vector2(halfSize, halfSize),
+        }, blockers);
+
+    private static void Light(LevelLook look)
+    {
+        RenderSettings settings = RenderSettings.Current;
+        settings.AmbientSkyColor = look.Sky;
+        settings.AmbientGroundColor = look.Ground;
+        settings.Fog = true;
+        settings.FogStart = look.FogStart;
+        settings.FogEnd = look.FogEnd;
+
+        var go = new GameObject("Sun");
+        // From behind the basic camera, which looks north: the faces it sees are lit.
+        go.Transform.EulerAngles = new Vector3(50f, 325f, 0f);
+        Light light = go.AddComponent<Light>();
+        light.Color = Color.FromHex("#FFE2B8");
+        light.Intensity = 1.1f;
+    }
+
+    /// <summary>The cinematic sequencer and the level's sound manager; the player's data when no menu came first.</summary>
+    private static void Managers()
+    {
+        if (PlayerData.instance == null)
+        {
+            new GameObject("PlayerData").AddComponent<PlayerData>();
+        }
+        new GameObject("CinemaMaker").AddComponent<CinemaMaker>();
+
+        var sounds = new GameObject("SoundManager");
+        AudioSource voice = sounds.AddComponent<AudioSource>();
+        voice.PlayOnAwake = false;
+        SoundManager sound = sounds.AddComponent<SoundManager>();
+        sound.playerHurt = voice;
+        sound.playerDie = SoundBank.Death;
+        sound.hurt = SoundBank.Hurt;
+        sound.golemVoice = voice;
+        sound.golemDie = SoundBank.Explosion;
+        sound.golemHurt = SoundBank.Hit;
+    }
+
+    /// <summary>The opening looks down on the landing hero from the player camera's side; the boss shot from in front of the golem.</summary>
+    private static GameObject CinematicCamera(LevelRecipe recipe)
+    {
+        var go = new GameObject("CinematicCamera");
+        if (recipe.CinematicShots)
+        {
+            Camera camera = go.AddComponent<Camera>();
+            camera.FieldOfView = 55f;
+            camera.BackgroundColor = recipe.Look.Backdrop;
+            camera.FarClip = 200f;
+        }
+        CinematicCamera cinematic = go.AddComponent<CinematicCamera>();
+        cinematic.startPosition = Marker("StartPosition", recipe.OpeningShot);
+        if (recipe.Golem is { } golem)
+        {
+            cinematic.bossPressentationPosition = Marker("BossPresentationPosition", golem.At + golem.ShotOffset);
+        }
+        return go;
+    }
+
+    /// <summary>The skills' level objects, the swing sound, and a magic ball in the first slot when no inventory has equipped the hero.</summary>
+    private static void Combat()
+    {
+        CombatScenery.Build();
+        if (SoundManager.instance is { } sounds)
+        {
+            sounds.playerAttack = EffectBuilder.Sound(sounds.GameObject, SoundBank.Swing);
+            sounds.attack = SoundBank.Swing;
+        }
+        if (EquipedData.instance != null)
+        {
+            return;
+        }
+        EquipedData lent = new GameObject("EquipedData").AddComponent<EquipedData>();
+        lent.skills["Slot1"] = GameConstants.PowerNames[1];
+    }
+
+    private static void CoinPool(int coins)
+    {
+        InGamePoolSystems pools = new GameObject("InGamePoolSystems").AddComponent<InGamePoolSystems>();
+        pools.coins = WavePieces.Coin();
+        pools.amount = (byte)Math.Min(coins, byte.MaxValue);
+    }
+
+    private static void Golem(GolemRecipe golem, LevelLook look)
+    {
+        switch (golem.Kind)
+        {
+            case GolemKind.Rock:
+                RockGolem.BuildRockBurst();
+                RockGolem.Build(golem.At, look.Rock, look.Accent, golem.Stats);
+                break;
+        }
+    }
+
+    private static void Spawner(LevelRecipe recipe)
+    {
+        EnemySpawnManager spawner = new GameObject("EnemySpawnManager").AddComponent<EnemySpawnManager>();
+        spawner.enemiesAmount = EnemyPoolSize;
+        if (recipe.Basic is { } basic)
+        {
+            spawner.enemyMeele = MinionTemplates.Basic(recipe.Look.MinionBody, recipe.Look.Accent, basic);
+        }
+        spawner.spawnParticle = WavePieces.SpawnMark(recipe.Look.Accent);
+        spawner.waveInfo = recipe.Waves;
+        spawner.spawnPoints = Array.ConvertAll(recipe.SpawnPoints, at => Marker("SpawnPoint", at));
+    }
+
+    /// <summary>A marker the cinematic camera can take the place of; never under the camera, which would carry it along.</summary>
+    private static Transform Marker(string name, Vector3 at)
+    {
+        var marker = new GameObject(name);
+        marker.Transform.Position = at;
+        return marker.Transform;
+    }
+
+    /// <summary>The level manager, which makes the hero chosen under "chosedPlayer" when it wakes.</summary>
+    private static InGameManager Manager(ManagerKind kind, InGameManager.MoveType moveType)
+    {
+        var go = new GameObject(GameConstants.LevelReferences.inGameManager);
+        InGameManager manager = kind == ManagerKind.LevelSix ? go.AddComponent<LevelSixInGameManager>() : go.AddComponent<InGameManager>();
+        manager.moveType = moveType;
+        manager.character = new Template?[GameConstants.playerNames.Length];
+        for (int hero = 0; hero < manager.character.Length; hero++)
+        {
+            manager.character[hero] = Resources.Load<Template>(HeroTemplates.PathOf(hero));
+        }
+        return manager;
+    }
+}
