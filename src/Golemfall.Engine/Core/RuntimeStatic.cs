@@ -16,7 +16,11 @@ public sealed class RuntimeStatic<T>
     }
 
     /// <summary>The current runtime's value (the initial one until it is set).</summary>
-    public ref T Value => ref Runtime.Current.Statics.Cell(slot, initial).Value;
+    public T Value
+    {
+        get => Runtime.Current.Statics.Cell(slot, initial).Value;
+        set => Runtime.Current.Statics.Cell(slot, initial).Value = value;
+    }
 }
 
 /// <summary>One runtime's class-wide values, a cell per <see cref="RuntimeStatic{T}"/>, made on first use.</summary>

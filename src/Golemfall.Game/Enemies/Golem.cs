@@ -57,7 +57,9 @@ public class Golem : Enemy
     /// <summary>What the cinematic camera looks at during the boss presentation.</summary>
     public Transform? targetLook;
 
-    public static Golem? instance { get; private set; }
+    private static readonly RuntimeStatic<Golem?> Current = new();
+
+    public static Golem? instance { get => Current.Value; private set => Current.Value = value; }
 
     public event golemEvent? OnStunned;
 

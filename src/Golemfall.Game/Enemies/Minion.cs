@@ -112,8 +112,14 @@ public partial class Minion : Enemy
     // A bolt's own damage, before any weakening.
     private float boltDamage;
 
+    private static readonly RuntimeStatic<minionEvent?> DeadEvent = new();
+
     /// <summary>Shared by every minion and outliving scenes: subscribers remove their handlers when they go.</summary>
-    public static event minionEvent? onDeadEvent;
+    public static event minionEvent? onDeadEvent
+    {
+        add => DeadEvent.Value += value;
+        remove => DeadEvent.Value -= value;
+    }
 
     public override void SetHealth(float amoun)
     {
@@ -132,7 +138,7 @@ public partial class Minion : Enemy
     {
         EnemySpawnManager.instance?.CheckDefeatedEnemies();
         HitStrike.Instance?.EnemyDead();
-        onDeadEvent?.Invoke();
+        DeadEvent.Value?.Invoke();
         if (dead)
         {
             Log.Info("Yukatan");

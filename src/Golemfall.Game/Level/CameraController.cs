@@ -24,7 +24,7 @@ public sealed class CameraController : Behaviour
         golem = Golem.instance;
         if (hero != null)
         {
-            hero.onDeadEvent += CleanAllMyShit;
+            hero.onDeadEvent.Add(LevelPart.Camera, CleanAllMyShit);
         }
         if (golem != null)
         {
@@ -55,7 +55,7 @@ public sealed class CameraController : Behaviour
         CinemaMaker.onBossPresentation.Remove(ActiveCinemaCamera);
         if (hero != null)
         {
-            hero.onDeadEvent -= CleanAllMyShit;
+            hero.onDeadEvent.Remove(CleanAllMyShit);
         }
     }
 }

@@ -121,7 +121,7 @@ public sealed class EnemySpawnManager : Behaviour
         hero = PlayerController.instance;
         if (hero != null)
         {
-            hero.onDeadEvent += EndLevel;
+            hero.onDeadEvent.Add(LevelPart.Spawner, EndLevel);
         }
         CinemaMaker.onStartFinished.Add(LevelPart.Spawner, GenerateEnemies);
         golem = Golem.instance;
@@ -149,7 +149,7 @@ public sealed class EnemySpawnManager : Behaviour
         enemiesDefeated = 0;
         if (hero != null)
         {
-            hero.onDeadEvent -= EndLevel;
+            hero.onDeadEvent.Remove(EndLevel);
         }
         if (golem != null)
         {

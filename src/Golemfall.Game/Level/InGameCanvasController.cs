@@ -162,7 +162,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     {
         cinematicObjectAnimator = cinematicObject?.GetComponent<Animator>();
         battleInfoObjectAnimator = battleInfoObject?.GetComponent<Animator>();
-        CinemaMaker.onStartEvent += OnStartCinema;
+        CinemaMaker.onStartEvent.Add(LevelPart.Hud, OnStartCinema);
         CinemaMaker.onStartFinished.Add(LevelPart.Hud, StartLevelFinished);
         CinemaMaker.onBossPresentation.Add(LevelPart.Hud, OnStartCinema);
         CinemaMaker.onBossPresentationFinished.Add(LevelPart.Hud, StartLevelFinished);
@@ -182,7 +182,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
         hero = PlayerController.instance;
         if (hero != null)
         {
-            hero.onDeadEvent += DefeadAnimator;
+            hero.onDeadEvent.Add(LevelPart.Hud, DefeadAnimator);
         }
         golem = Golem.instance;
         if (golem != null)
@@ -276,13 +276,13 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
 
     private void CleanAllMyShit()
     {
-        CinemaMaker.onStartEvent -= OnStartCinema;
+        CinemaMaker.onStartEvent.Remove(OnStartCinema);
         CinemaMaker.onStartFinished.Remove(StartLevelFinished);
         CinemaMaker.onBossPresentation.Remove(OnStartCinema);
         CinemaMaker.onBossPresentationFinished.Remove(StartLevelFinished);
         if (hero != null)
         {
-            hero.onDeadEvent -= DefeadAnimator;
+            hero.onDeadEvent.Remove(DefeadAnimator);
         }
         if (golem != null)
         {

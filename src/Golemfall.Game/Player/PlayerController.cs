@@ -10,8 +10,6 @@ using P = Golemfall.Game.Data.GameConstants.PlayerAnimParameters;
 
 namespace Golemfall.Game.Player;
 
-public delegate void PlayerDelegate();
-
 /// <summary>
 /// The hero of a level: moves with the joystick plus the keyboard axes in the level's movement mode,
 /// holds health and death, drops into the level during the opening and comes back when it falls out.
@@ -73,7 +71,8 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
     private Quaternion playerInitialRot;
     private bool sendInfo = true;
 
-    public event PlayerDelegate? onDeadEvent;
+    /// <summary>2.5 s after the death: the defeat panel, then the waves and the cameras wind down.</summary>
+    public readonly LevelEvent onDeadEvent = new(nameof(onDeadEvent), LevelPart.Hud, LevelPart.Spawner, LevelPart.Camera);
 
     public float Health { get; set; }
 
@@ -128,7 +127,7 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
     /// <summary>The entrance fall that ends the opening cinematic.</summary>
     public void OnStartCinema()
     {
-        CinemaMaker.onStartEvent -= OnStartCinema;
+        CinemaMaker.onStartEvent.Remove(OnStartCinema);
         if (CinemaMaker.instance != null)
         {
             CinemaMaker.instance.cinematicTarget = Transform;
@@ -171,7 +170,7 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
             jumpButton = hud.jumpButton;
             joystick = hud.joystick;
         }
-        CinemaMaker.onStartEvent += OnStartCinema;
+        CinemaMaker.onStartEvent.Add(LevelPart.Hero, OnStartCinema);
         // Until the first landing, a fall out of the world comes back to where the hero appeared.
         playerInitialPos = Transform.Position;
         playerInitialRot = Transform.Rotation;
@@ -240,7 +239,7 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
 
     protected override void OnDestroy()
     {
-        CinemaMaker.onStartEvent -= OnStartCinema;
+        CinemaMaker.onStartEvent.Remove(OnStartCinema);
         base.OnDestroy();
     }
 
@@ -369,7 +368,7 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
         yield return Wait.Seconds(DeathEventDelay);
         if (sendInfo)
         {
-            onDeadEvent?.Invoke();
+            onDeadEvent.Raise();
             sendInfo = false;
         }
     }

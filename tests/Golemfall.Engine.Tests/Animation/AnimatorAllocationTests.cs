@@ -1,5 +1,6 @@
 namespace Golemfall.Engine.Tests.Animation;
 
+[Collection(AllocationCollection.Name)]
 public sealed class AnimatorAllocationTests : AnimationFixture
 {
     private sealed class Counter : Behaviour

@@ -1,5 +1,6 @@
 namespace Golemfall.Engine.Tests.Audio;
 
+[Collection(AllocationCollection.Name)]
 public sealed class AudioMixerTests
 {
     private static AudioClip Constant(short value, int samples, string name = "c") =>

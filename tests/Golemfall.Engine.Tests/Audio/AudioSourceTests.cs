@@ -1,5 +1,6 @@
 namespace Golemfall.Engine.Tests.Audio;
 
+[Collection(AllocationCollection.Name)]
 public sealed class AudioSourceTests : IDisposable
 {
     private const float Frame = 0.1f;

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Golemfall.Engine.Tests.Core;
 
+[Collection(AllocationCollection.Name)]
 public sealed class SteadyFrameAllocationTests : IDisposable
 {
     private readonly Runtime runtime = new();

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Golemfall.Engine.Tests.Effects;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ParticleSystemTests : IDisposable
 {
     private const float Frame = 0.25f;

@@ -3,6 +3,7 @@ using static Golemfall.Engine.Tests.Navigation.NavLevels;
 
 namespace Golemfall.Engine.Tests.Navigation;
 
+[Collection(AllocationCollection.Name)]
 public sealed class NavigationAllocationTests : IDisposable
 {
     private readonly Runtime runtime = new();

@@ -3,6 +3,7 @@ using static Golemfall.Engine.Physics;
 
 namespace Golemfall.Engine.Tests.Physics;
 
+[Collection(AllocationCollection.Name)]
 public sealed class PhysicsAllocationTests : IDisposable
 {
     private readonly Runtime runtime = new();

@@ -3,6 +3,7 @@ using Golemfall.Engine.UI;
 
 namespace Golemfall.Engine.Tests.UI;
 
+[Collection(AllocationCollection.Name)]
 public sealed class UIAllocationTests : UIFixture
 {
     [Fact]

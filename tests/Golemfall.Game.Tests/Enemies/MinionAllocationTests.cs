@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Golemfall.Game.Tests.Enemies;
 
+[Collection(AllocationCollection.Name)]
 public sealed class MinionAllocationTests : MinionFieldTest
 {
     [Fact]

@@ -96,12 +96,11 @@ public sealed class CinematicsTests : Level1Test
         LoadScene("Elsewhere");
 
         // Only this test's own recorder is left.
-        Assert.Single(Handlers(typeof(CinemaMaker), nameof(CinemaMaker.onStartEvent)));
-        foreach (LevelEvent levelEvent in new[] { CinemaMaker.onStartFinished, CinemaMaker.onBossPresentation, CinemaMaker.onBossPresentationFinished })
+        foreach (LevelEvent levelEvent in new[] { CinemaMaker.onStartEvent, CinemaMaker.onStartFinished, CinemaMaker.onBossPresentation, CinemaMaker.onBossPresentationFinished })
         {
             Assert.Equal(1, levelEvent.Count);
         }
-        Assert.Empty(Handlers(typeof(Minion), "onDeadEvent"));
+        Assert.Empty(MinionDeathHandlers());
 
         Events.Clear();
         LoadLevel();
@@ -113,6 +112,9 @@ public sealed class CinematicsTests : Level1Test
         Assert.True(PlayerCamera.ActiveSelf);
     }
 
-    private static Delegate[] Handlers(Type owner, string name) =>
-        (owner.GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Delegate)?.GetInvocationList() ?? Array.Empty<Delegate>();
+    private static Delegate[] MinionDeathHandlers()
+    {
+        object slot = typeof(Minion).GetField("DeadEvent", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        return (slot.GetType().GetProperty("Value")!.GetValue(slot) as Delegate)?.GetInvocationList() ?? Array.Empty<Delegate>();
+    }
 }

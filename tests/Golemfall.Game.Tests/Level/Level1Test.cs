@@ -11,10 +11,9 @@ using Golemfall.Game.Pools;
 namespace Golemfall.Game.Tests.LevelFlow;
 
 /// <summary>
-/// "Level1" as the game loads it, with a record of the cinematic events (and the flag at each) that
-/// leaves the class-wide events as it found them.
+/// "Level1" as the game loads it, with a record of the cinematic events and the flag at each.
 /// </summary>
-public abstract class Level1Test : RuntimeTest, IDisposable
+public abstract class Level1Test : RuntimeTest
 {
     private const int OpeningFrameLimit = 600;
 
@@ -25,7 +24,7 @@ public abstract class Level1Test : RuntimeTest, IDisposable
         HeroTemplates.Register(Runtime.Resources);
         SkillResources.Register(Runtime.Resources);
         RegisterScene("Elsewhere", () => new GameObject("Nothing"));
-        CinemaMaker.onStartEvent += OnStart;
+        CinemaMaker.onStartEvent.Add(LevelPart.Other, OnStart);
         CinemaMaker.onStartFinished.Add(LevelPart.Other, OnStartFinished);
         CinemaMaker.onBossPresentation.Add(LevelPart.Other, OnBoss);
         CinemaMaker.onBossPresentationFinished.Add(LevelPart.Other, OnBossFinished);
@@ -60,15 +59,6 @@ public abstract class Level1Test : RuntimeTest, IDisposable
         {
             minion.SetHealth(10_000f);
         }
-    }
-
-    void IDisposable.Dispose()
-    {
-        CinemaMaker.onStartEvent -= OnStart;
-        CinemaMaker.onStartFinished.Remove(OnStartFinished);
-        CinemaMaker.onBossPresentation.Remove(OnBoss);
-        CinemaMaker.onBossPresentationFinished.Remove(OnBossFinished);
-        Dispose();
     }
 
     private void OnStart() => Events.Add($"onStartEvent {CinemaMaker.onEvent}");

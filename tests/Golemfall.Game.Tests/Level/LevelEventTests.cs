@@ -3,6 +3,7 @@ using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Tests.LevelFlow;
 
+[Collection(AllocationCollection.Name)]
 public sealed class LevelEventTests : RuntimeTest
 {
     private readonly List<string> calls = new();

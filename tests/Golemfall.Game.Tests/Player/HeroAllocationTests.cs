@@ -4,6 +4,7 @@ using static Golemfall.Game.Level.InGameManager.MoveType;
 
 namespace Golemfall.Game.Tests.Player;
 
+[Collection(AllocationCollection.Name)]
 public sealed class HeroAllocationTests : ArenaTest
 {
     private static readonly float[] Directions = { 1f, -1f };

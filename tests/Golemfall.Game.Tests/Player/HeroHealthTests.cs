@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Level;
 using Golemfall.Game.Player;
 using static Golemfall.Game.Level.InGameManager.MoveType;
 
@@ -13,7 +14,7 @@ public sealed class HeroHealthTests : ArenaTest
     {
         Runtime.Input.Vibrator = _ => vibrations++;
         LoadArenaAndLand(EnemiesCombat);
-        Hero.onDeadEvent += () => deathEvents++;
+        Hero.onDeadEvent.Add(LevelPart.Other, () => deathEvents++);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Golemfall.Game.Content.Scenes.Arena;
 
 namespace Golemfall.Game.Tests.Skills;
 
+[Collection(AllocationCollection.Name)]
 public sealed class CombatAllocationTests : CombatArenaTest
 {
     public CombatAllocationTests()
