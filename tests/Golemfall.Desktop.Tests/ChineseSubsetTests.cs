@@ -1,3 +1,7 @@
+using System.Text;
+using Golemfall.Desktop.Rendering;
+using Golemfall.Game.Locale;
+
 namespace Golemfall.Desktop.Tests;
 
 public sealed class ChineseSubsetTests
@@ -15,27 +19,48 @@ public sealed class ChineseSubsetTests
         return dir ?? throw new DirectoryNotFoundException("Golemfall.slnx is not above the test folder");
     }
 
+    /// <summary>
+    /// Each character of every form is drawn by the Latin font or by the Chinese subset, which the game
+    /// loads for exactly the listed characters, so a character must be both listed and in the font.
+    /// </summary>
     [Fact]
-    public void The_bundled_chinese_font_has_every_chinese_character_the_game_writes()
+    public void The_bundled_fonts_draw_every_character_of_the_string_table()
     {
-        DirectoryInfo root = RepositoryRoot();
-        var subset = new HashSet<int>(File.ReadAllText(Path.Combine(root.FullName, "assets", "fonts", "GolemfallCJK.txt"))
-            .EnumerateRunes().Select(r => r.Value));
-        var missing = new SortedSet<string>();
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories))
+        string fonts = Path.Combine(RepositoryRoot().FullName, "assets", "fonts");
+        var latin = new HashSet<int>(GlyphFonts.LatinCodepoints());
+        var listed = new HashSet<int>(File.ReadAllText(Path.Combine(fonts, GlyphFonts.CjkListFile)).EnumerateRunes().Select(r => r.Value));
+        HashSet<int> inFont = TrueTypeCharacters.Read(Path.Combine(fonts, GlyphFonts.CjkFile));
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (LocalizedText text in TextEntries.All)
         {
-            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            foreach (Rune rune in text.Forms.SelectMany(form => form.EnumerateRunes()))
             {
-                continue;
-            }
-            foreach (System.Text.Rune rune in File.ReadAllText(file).EnumerateRunes())
-            {
-                if (IsChinese(rune.Value) && !subset.Contains(rune.Value))
+                if (!latin.Contains(rune.Value) && !(listed.Contains(rune.Value) && inFont.Contains(rune.Value)))
                 {
-                    missing.Add($"{rune} in {Path.GetFileName(file)}");
+                    missing.Add($"{rune} (U+{rune.Value:X4}) in {text.Id}");
                 }
             }
         }
         Assert.True(missing.Count == 0, "run tools/make-cjk-subset.sh; missing: " + string.Join(", ", missing));
+    }
+
+    /// <summary>A Chinese text written anywhere else would miss the subset, which is cut from the table alone.</summary>
+    [Fact]
+    public void Chinese_texts_live_only_in_the_string_table_and_the_game_constants()
+    {
+        string src = Path.Combine(RepositoryRoot().FullName, "src");
+        var strays = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (string file in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(src, file).Replace(Path.DirectorySeparatorChar, '/');
+            bool allowed = relative.StartsWith("Golemfall.Game/Locale/", StringComparison.Ordinal)
+                || relative.StartsWith("Golemfall.Game/Data/GameConstants", StringComparison.Ordinal)
+                || relative.Contains("/obj/", StringComparison.Ordinal) || relative.Contains("/bin/", StringComparison.Ordinal);
+            if (!allowed && File.ReadAllText(file).EnumerateRunes().Any(rune => IsChinese(rune.Value)))
+            {
+                strays.Add(relative);
+            }
+        }
+        Assert.True(strays.Count == 0, "Chinese texts outside the string table (src/Golemfall.Game/Locale/TextEntries.cs): " + string.Join(", ", strays));
     }
 }

@@ -46,7 +46,8 @@ public sealed class GlyphFonts : IDisposable
         return false;
     }
 
-    private static int[] LatinCodepoints()
+    /// <summary>The characters drawn from the Latin font; every other one must be in the Chinese subset.</summary>
+    public static int[] LatinCodepoints()
     {
         var codepoints = new List<int>();
         for (int c = 0x20; c <= 0x7E; c++)

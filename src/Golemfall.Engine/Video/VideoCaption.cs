@@ -7,7 +7,7 @@ public sealed record VideoCaption(string Spanish, string English, string Chinese
     public string For(SystemLanguage language) => language switch
     {
         SystemLanguage.Spanish => Spanish,
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => Chinese,
+        _ when language.IsChinese() => Chinese,
         _ => English,
     };
 }

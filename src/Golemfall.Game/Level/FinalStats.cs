@@ -2,6 +2,7 @@ using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Data;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Game.Level;
 
@@ -26,8 +27,7 @@ public sealed class FinalStats : Behaviour
         uint exp = PlayerData.instance?.Exp ?? lastExp;
         if (score != null)
         {
-            string label = OutcomeLanguage.IsChinese(Input.SystemLanguage) ? "经验:" : "Exp:";
-            score.Content = label + unchecked(exp - lastExp).ToString(CultureInfo.InvariantCulture);
+            score.Content = StringTable.Get(TextId.ExperienceLabel, LanguageRule.ChineseOrNot) + unchecked(exp - lastExp).ToString(CultureInfo.InvariantCulture);
         }
         if (IsActiveAndEnabled)
         {

@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
+using Golemfall.Game.Locale;
 using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Level;
@@ -228,7 +229,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     {
         Hide();
         passed = true;
-        ShowOutcome("victory", winImg, OutcomeLanguage.VictoryTitles, "Victory ");
+        ShowOutcome("victory", winImg, TextId.VictoryTitle, "Victory ");
         if (IsLvl5)
         {
             BotonWin?.SetActive(true);
@@ -240,7 +241,7 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     {
         passed = false;
         Hide();
-        ShowOutcome("defead", looseImg, OutcomeLanguage.DefeatTitles, "Defeat ");
+        ShowOutcome("defead", looseImg, TextId.DefeatTitle, "Defeat ");
         if (IsLvl5)
         {
             BotonLose?.SetActive(true);
@@ -248,18 +249,18 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
         CleanAllMyShit();
     }
 
-    private void ShowOutcome(string trigger, Sprite?[] titles, string[] words, string eventPrefix)
+    private void ShowOutcome(string trigger, Sprite?[] titles, string title, string eventPrefix)
     {
         OutcomeShown = true;
         battleInfoObjectAnimator?.SetTrigger(trigger);
-        int language = OutcomeLanguage.Index(Input.SystemLanguage);
-        if (winLooseImg != null && language < titles.Length)
+        TextLanguage language = LanguageRule.ThreeWay.Choose(Input.SystemLanguage);
+        if (winLooseImg != null && (int)language < titles.Length)
         {
-            winLooseImg.Sprite = titles[language];
+            winLooseImg.Sprite = titles[(int)language];
         }
         if (winLooseText != null)
         {
-            winLooseText.Content = words[language];
+            winLooseText.Content = StringTable.Find(title).In(language);
         }
         Analytics.CustomEvent(eventPrefix + SceneManager.GetActiveScene().Name,
             new Dictionary<string, object?> { ["Time"] = Time.GameTime - tLevel });

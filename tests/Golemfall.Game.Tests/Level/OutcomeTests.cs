@@ -92,16 +92,16 @@ public sealed class OutcomeTests : OutcomeTest
         float time = Assert.IsType<float>(parameters["Time"]);
         Assert.InRange(time, 9.5f, 10.5f);
         Assert.True(Hud.passed);
-        Assert.Equal(HudTitle(SystemLanguage.English, victory: true), Hud.winLooseText!.Content);
+        Assert.Equal("VICTORY", Hud.winLooseText!.Content);
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, 0)]
-    [InlineData(SystemLanguage.French, 0)]
-    [InlineData(SystemLanguage.Spanish, 1)]
-    [InlineData(SystemLanguage.Chinese, 2)]
-    [InlineData(SystemLanguage.ChineseTraditional, 2)]
-    public void The_outcome_title_follows_the_system_language(SystemLanguage language, int index)
+    [InlineData(SystemLanguage.English, 0, "DEFEAT")]
+    [InlineData(SystemLanguage.French, 0, "DEFEAT")]
+    [InlineData(SystemLanguage.Spanish, 1, "DERROTA")]
+    [InlineData(SystemLanguage.Chinese, 2, "失败")]
+    [InlineData(SystemLanguage.ChineseTraditional, 2, "失败")]
+    public void The_outcome_title_follows_the_system_language(SystemLanguage language, int index, string title)
     {
         Runtime.Input.SystemLanguage = language;
         LoadLevel();
@@ -109,9 +109,6 @@ public sealed class OutcomeTests : OutcomeTest
         FellHero();
 
         Assert.Same(Hud.looseImg[index], Hud.winLooseImg!.Sprite);
-        Assert.Equal(OutcomeLanguage.DefeatTitles[index], Hud.winLooseText!.Content);
+        Assert.Equal(title, Hud.winLooseText!.Content);
     }
-
-    private static string HudTitle(SystemLanguage language, bool victory) =>
-        (victory ? OutcomeLanguage.VictoryTitles : OutcomeLanguage.DefeatTitles)[OutcomeLanguage.Index(language)];
 }

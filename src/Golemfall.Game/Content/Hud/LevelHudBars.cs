@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Level;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Game.Content.Hud;
 
@@ -10,9 +11,6 @@ namespace Golemfall.Game.Content.Hud;
 public static class LevelHudBars
 {
     private static readonly Color BossLife = Color.FromHex("#C7E84A");
-
-    /// <summary>The golem's name over its bar: English, Spanish, Chinese.</summary>
-    public static readonly string[] GolemName = { "GOLEM", "GÓLEM", "魔像" };
 
     /// <summary>The hero's life bar, which the golem's matches.</summary>
     public static readonly Vector2 HeroBarSize = new(620f, 44f);
@@ -80,7 +78,7 @@ public static class LevelHudBars
             HeroBarSize, 6f, BossLife);
         RectTransform frame = bar.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
         HudKit.Label(HudKit.Rect("EnemyName", frame, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(400f, 36f)),
-            OutcomeLanguage.Pick(GolemName), 30f, BossLife);
+            StringTable.Get(TextId.GolemName, LanguageRule.ThreeWay), 30f, BossLife);
         frame.GameObject.SetActive(false);
         return bar;
     }

@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Level;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Game.Content.Hud;
 
@@ -41,7 +42,7 @@ public static class OutcomeHud
 
         // Under the ribbon, two stat rows led by their painted icons: the experience won and the coins counted up.
         FinalStats stats = panel.GameObject.AddComponent<FinalStats>();
-        stats.score = StatRow(panel, "Score", 90f, "UI/Parts/Experience", HudKit.Sky, "Exp:0", Color.White);
+        stats.score = StatRow(panel, "Score", 90f, "UI/Parts/Experience", HudKit.Sky, StringTable.Get(TextId.ExperienceLabel, LanguageRule.ChineseOrNot) + "0", Color.White);
         stats.coins = StatRow(panel, "Coin", -20f, "UI/Parts/Coin", HudKit.Gold, ":0", HudKit.Gold);
         AudioSource tick = panel.GameObject.AddComponent<AudioSource>();
         tick.PlayOnAwake = false;
@@ -49,8 +50,8 @@ public static class OutcomeHud
         tick.Volume = 0.35f;
         stats.CoinSound = tick;
 
-        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 100f), new Vector2(340f, 110f), Retry, OutcomeLanguage.Pick(OutcomeLanguage.Retry), pause.RestartLevel);
-        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 100f), new Vector2(340f, 110f), Menu, OutcomeLanguage.Pick(OutcomeLanguage.Menu), hud.LoadMenu);
+        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 100f), new Vector2(340f, 110f), Retry, StringTable.Get(TextId.Retry, LanguageRule.ThreeWay), pause.RestartLevel);
+        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 100f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
     }
 
     /// <summary>An icon and a line of text beside it, the pair centred on the panel.</summary>

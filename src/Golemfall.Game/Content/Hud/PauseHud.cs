@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Level;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Game.Content.Hud;
 
@@ -20,16 +21,16 @@ public static class PauseHud
         RectTransform box = HudKit.Rect("Box", panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620f, 620f));
         HudKit.Panel(box, HudKit.Ink, catchesPointer: true);
         HudKit.Label(HudKit.Rect("Title", box, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(560f, 110f)),
-            OutcomeLanguage.Pick(OutcomeLanguage.Paused), 80f, Color.White);
+            StringTable.Get(TextId.Paused, LanguageRule.ThreeWay), 80f, Color.White);
         GameObject panelObject = panel.GameObject;
         void Toggle()
         {
             hud.Pause();
             panelObject.SetActive(InGameManager.instance is { Paused: true });
         }
-        HudKit.Button("ResumeButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(420f, 110f), Resume, OutcomeLanguage.Pick(OutcomeLanguage.Resume), Toggle);
-        HudKit.Button("RestartButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(420f, 110f), Restart, OutcomeLanguage.Pick(OutcomeLanguage.Restart), pause.RestartLevel);
-        HudKit.Button("MainMenuButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -240f), new Vector2(420f, 110f), Menu, OutcomeLanguage.Pick(OutcomeLanguage.Menu), pause.GoToMainMenu);
+        HudKit.Button("ResumeButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(420f, 110f), Resume, StringTable.Get(TextId.Resume, LanguageRule.ThreeWay), Toggle);
+        HudKit.Button("RestartButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(420f, 110f), Restart, StringTable.Get(TextId.Restart, LanguageRule.ThreeWay), pause.RestartLevel);
+        HudKit.Button("MainMenuButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -240f), new Vector2(420f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), pause.GoToMainMenu);
         panelObject.SetActive(false);
 
         RectTransform button = HudKit.Rect("PauseButton", root, new Vector2(1f, 1f), new Vector2(-80f, -70f), new Vector2(100f, 100f));

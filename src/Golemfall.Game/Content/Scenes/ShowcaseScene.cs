@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Game.Content.Scenes;
 
@@ -11,9 +12,9 @@ public static class ShowcaseScene
 {
     public const string Name = "Showcase";
 
-    public const string SpanishGreeting = "¡Bienvenido a Golemfall, campeón!";
-    public const string EnglishGreeting = "Welcome to Golemfall!";
-    public const string ChineseGreeting = "欢迎来到魔像陨落！";
+    public static string SpanishGreeting => StringTable.Find(TextId.ShowcaseGreeting).Spanish;
+    public static string EnglishGreeting => StringTable.Find(TextId.ShowcaseGreeting).English;
+    public static string ChineseGreeting => StringTable.Find(TextId.ShowcaseGreeting).Chinese;
 
     /// <summary>The Chinese greeting's colour; no other pixel of the scene is this gold (the smoke test looks for it).</summary>
     public static readonly Color ChineseColor = Color.FromHex("#FFD24A");

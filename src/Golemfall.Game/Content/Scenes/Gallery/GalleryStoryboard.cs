@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Game.Content.Scenes.Gallery;
 
@@ -11,9 +12,15 @@ public static class GalleryStoryboard
     public static VideoClip Clip => Storyboard.Value;
 
     private static VideoClip Make() => new VideoClip("GalleryStory")
-        .AddTitle(0f, 2f, new VideoCaption("La caída de los gólems", "Golemfall", "魔像陨落"))
+        .AddTitle(0f, 2f, Caption(TextId.GalleryTitle))
         .AddImage(2f, 3f, GalleryArt.Dusk, new Vector2(0f, 0.2f), new Vector2(1f, 0.5f),
-            new VideoCaption("Un gran gólem despierta", "A great golem wakes", "伟大的魔像"))
+            Caption(TextId.GalleryGolemWakes))
         .AddImage(5f, 3f, GalleryArt.Dusk, new Vector2(1f, 1f), new Vector2(0.3f, 0f),
-            new VideoCaption("Los héroes lo esperan", "The heroes wait for it", "护国之士"));
+            Caption(TextId.GalleryHeroesWait));
+
+    private static VideoCaption Caption(string id)
+    {
+        LocalizedText text = StringTable.Find(id);
+        return new VideoCaption(text.Spanish, text.English, text.Chinese);
+    }
 }

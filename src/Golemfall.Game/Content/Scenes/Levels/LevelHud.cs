@@ -4,17 +4,13 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Level;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Game.Content.Scenes.Levels;
 
 /// <summary>A wave level's HUD: the play HUD with the enemies-left counter, the boss announcement, coins, boss bar, cinematic bars, pause and outcome.</summary>
 public static class LevelHud
 {
-    public static readonly string[] Announcement = { "THE GOLEM AWAKENS", "EL GÓLEM DESPIERTA", "魔像苏醒了" };
-
-    /// <summary>The enemies-left counter's label: English, Spanish, Chinese.</summary>
-    public static readonly string[] EnemiesLabel = { "ENEMIES", "ENEMIGOS", "敌人" };
-
     private const string MinionIcon = "UI/Parts/Minion";
     private static readonly Color Lime = Color.FromHex("#C7E84A");
 
@@ -43,7 +39,7 @@ public static class LevelHud
         hud.enemiesCounterSprites = new[] { image.Sprite };
         hud.enemiesCounterImages = new[] { image };
         HudKit.Label(HudKit.Rect("Label", slot, new Vector2(0f, 0.5f), new Vector2(184f, 22f), new Vector2(176f, 34f)),
-            OutcomeLanguage.Pick(EnemiesLabel), 26f, Lime, TextAnchor.MiddleLeft);
+            StringTable.Get(TextId.EnemiesLabel, LanguageRule.ThreeWay), 26f, Lime, TextAnchor.MiddleLeft);
         return HudKit.Label(HudKit.Rect("BasicCount", slot, new Vector2(0f, 0.5f), new Vector2(184f, -16f), new Vector2(176f, 52f)),
             amount.ToString(CultureInfo.InvariantCulture), 46f, Color.White, TextAnchor.MiddleLeft);
     }
@@ -56,7 +52,7 @@ public static class LevelHud
         text.Color = Lime;
         text.Alignment = TextAnchor.MiddleCenter;
         text.RaycastTarget = false;
-        text.Content = OutcomeLanguage.Pick(Announcement);
+        text.Content = StringTable.Get(TextId.BossAnnouncement, LanguageRule.ThreeWay);
         return line.GameObject;
     }
 }
