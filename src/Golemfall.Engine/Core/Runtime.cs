@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
         DataFolder = dataFolder;
         Clock = new GameClock();
         Random = new GameRandom(seed);
+        EffectsRandom = new GameRandom(unchecked(seed * 7919 + 17));
         Routines = new RoutineScheduler(Clock);
         DelayedCalls = new DelayedCalls(Clock);
         Objects = new ObjectRegistry();
@@ -45,6 +46,12 @@ public sealed class Runtime : IDisposable
     public GameClock Clock { get; }
 
     public GameRandom Random { get; }
+
+    /// <summary>
+    /// The draws of what is only seen (particles): their own stream, so adding or changing an effect never
+    /// changes how a seeded game plays.
+    /// </summary>
+    public GameRandom EffectsRandom { get; }
 
     public InputState Input { get; } = new();
 

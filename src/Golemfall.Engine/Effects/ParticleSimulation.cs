@@ -12,7 +12,7 @@ public sealed class ParticleSimulation : IFrameSystem
     }
 
     /// <summary>The runtime's simulation, added to its frame systems on first use.</summary>
-    public static ParticleSimulation For(Runtime runtime) => runtime.GetOrAddSystem(static r => new ParticleSimulation(r.Random));
+    public static ParticleSimulation For(Runtime runtime) => runtime.GetOrAddSystem(static r => new ParticleSimulation(r.EffectsRandom));
 
     /// <summary>Enabled systems on active objects, for the renderer to draw.</summary>
     public IReadOnlyList<ParticleSystem> Systems => live;

@@ -29,6 +29,24 @@ public sealed class ParticleSystemTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Particles_draw_from_their_own_stream_so_an_effect_never_changes_the_games_draws()
+    {
+        using var plain = new Runtime(seed: 7);
+        float expected = plain.Random.Range(0f, 1f);
+
+        runtime.MakeCurrent();
+        Build(p =>
+        {
+            p.RateOverTime = 50f;
+            p.StartSpeed = new FloatRange(1f, 3f);
+            p.StartLifetime = new FloatRange(0.5f, 1f);
+        }).Play();
+        Run(1f);
+
+        Assert.Equal(expected, runtime.Random.Range(0f, 1f));
+    }
+
     [Theory]
     [InlineData(8f, 1f, 8)]
     [InlineData(20f, 0.5f, 10)]
