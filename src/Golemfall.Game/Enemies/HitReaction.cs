@@ -39,8 +39,6 @@ public sealed class HitReaction : Behaviour
     private Vector3 knockDirection;
     private float knockLeft;
 
-    public bool Flashing => flashLeft > 0f;
-
     /// <summary>A hit for <paramref name="damage"/> health; the number shows when at least 1.</summary>
     public void Hit(float damage)
     {
