@@ -100,6 +100,9 @@ public partial class Minion : Enemy
 
     public Image? healthBar;
 
+    /// <summary>The flash, sparks, number and shove each hit shows; absent on a bare minion.</summary>
+    protected HitReaction? hitReaction;
+
     /// <summary>The minion's own voice, played with each melee blow.</summary>
     protected AudioSource? sound;
 
@@ -127,7 +130,12 @@ public partial class Minion : Enemy
         {
             return;
         }
+        ushort before = Health;
         base.SetHealth(amoun);
+        if (Health < before)
+        {
+            hitReaction?.Hit(before - Health);
+        }
         SoundManager.instance?.HurtPlayer();
         RefreshHealthBar();
         timeAttack = Time.GameTime;
@@ -264,6 +272,7 @@ public partial class Minion : Enemy
         meeleWeapon = weaponCollider?.GetComponent<MeeleWeapon>();
         collider = GetComponent<CapsuleCollider>();
         sound = GetComponent<AudioSource>();
+        hitReaction = GetComponent<HitReaction>();
         lifeDamage = damage;
     }
 

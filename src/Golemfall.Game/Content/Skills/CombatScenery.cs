@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
@@ -10,13 +11,13 @@ namespace Golemfall.Game.Content.Skills;
 
 /// <summary>
 /// The level objects the skills look up by name: the aiming "Pointer" with its decals, the "Proyectiles"
-/// and "PickUp" holders, the weapons' "Hurt" effect, the fireballs' explosion and the effect queues.
+/// and "PickUp" holders, the weapons' "Hurt" effect, the fireballs' explosion, the effect queues and the damage numbers.
 /// Built before the hero, whose skills find them on creation.
 /// </summary>
 public static class CombatScenery
 {
     public const string ProjectilesName = Minion.ProjectilesName;
-    public const string HitTag = "Hit";
+    public const string HitTag = HitReaction.HitTag;
 
     private static readonly Color Clear = new(1f, 1f, 1f, 0f);
 
@@ -28,6 +29,7 @@ public static class CombatScenery
         BuildHurtEffect();
         Instantiate(SkillResources.MagicBallExplosion, SkillResources.MagicBallExplosionName);
         BuildEffectQueues();
+        FloatingNumbers.Build();
     }
 
     private static void BuildPointer()
