@@ -125,6 +125,13 @@ public sealed class NavMeshAgent : Behaviour
         return grid.CalculatePath(Transform.Position, target, result);
     }
 
+    /// <summary>The status <see cref="CalculatePath"/> would give from where the agent stands, without a search.</summary>
+    public NavPathStatus PathStatusTo(Vector3 target)
+    {
+        NavGrid? grid = (system ?? Runtime.Current.GetSystem<NavigationSystem>())?.Grid;
+        return grid == null ? NavPathStatus.Invalid : grid.PathStatus(Transform.Position, target);
+    }
+
     /// <summary>Moves the agent onto the walkable ground at (or near) a point; false when there is none near.</summary>
     public bool Warp(Vector3 position)
     {
@@ -237,13 +244,21 @@ public sealed class NavMeshAgent : Behaviour
 
     /// <summary>
     /// A target that moved within the cell of the old one (a chased hero, every frame) only moves the
-    /// path's end, as long as the last leg stays in the open.
+    /// path's end, as long as the last leg stays in the open. A partial path already ends at the reachable
+    /// place nearest that cell, so it stays as it is.
     /// </summary>
     private bool TryRetarget(NavGrid grid, Vector3 target)
     {
-        if (pathDirty || path.Status != NavPathStatus.Complete || plannedVersion != grid.Version || path.CornerCount < 2 ||
-            !grid.TryGetCell(target, out int cell) || !grid.TryGetCell(destination, out int previous) ||
-            cell != previous || !grid.IsOpen(cell))
+        if (pathDirty || path.Status == NavPathStatus.Invalid || plannedVersion != grid.Version || path.CornerCount < 2 ||
+            !grid.TryGetCell(target, out int cell) || !grid.TryGetCell(destination, out int previous) || cell != previous)
+        {
+            return false;
+        }
+        if (path.Status == NavPathStatus.Partial)
+        {
+            return true;
+        }
+        if (!grid.IsOpen(cell))
         {
             return false;
         }
