@@ -8,8 +8,9 @@ namespace Golemfall.Engine;
 /// </summary>
 internal sealed class NavRegions
 {
-    // Diagonal moves need both side cells open, so a closing cell can cut a diagonal one cell beyond itself.
-    private const int SplitMargin = 2;
+    // Diagonal moves need both side cells open, so a closing cell can cut a diagonal one cell beyond itself;
+    // pieces that look apart in a tight box often meet in a wider one, which is still far cheaper than the grid.
+    private static readonly int[] SplitMargins = { 2, 6, 16 };
 
     private readonly NavGrid grid;
     private readonly int[] labels;
@@ -48,10 +49,14 @@ internal sealed class NavRegions
                 }
             }
         }
-        if (MaySplit(minX - SplitMargin, minZ - SplitMargin, maxX + SplitMargin, maxZ + SplitMargin))
+        foreach (int margin in SplitMargins)
         {
-            LabelAll();
+            if (!MaySplit(minX - margin, minZ - margin, maxX + margin, maxZ + margin))
+            {
+                return;
+            }
         }
+        LabelAll();
     }
 
     /// <summary>Cells of the box opened: each takes a fresh label joined with its open neighbours'.</summary>
