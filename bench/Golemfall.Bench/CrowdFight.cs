@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
@@ -23,6 +24,7 @@ public sealed class CrowdFight
     private const int PickUpEvery = 60;
     private const float WalkRadius = 3f;
     private const float WalkPace = 0.5f;
+    private const float Inside = Level1Layout.HalfSize - 3f;
 
     private readonly PoolSystem crowd;
     private readonly Vector3 centre;
@@ -117,13 +119,15 @@ public sealed class CrowdFight
         Host.Frame();
     }
 
-    /// <summary>Back into the fight at its own spot on a ring 8 to 20 m round the hero's walk.</summary>
+    /// <summary>Back into the fight at its own spot 8 to 20 m from the hero's walk, kept inside the hedges.</summary>
     private void Raise(PoolObject member)
     {
         int index = Array.IndexOf(crowd.poolObjects, member);
         float angle = index * 2.39996f;
         float radius = 8f + index % 13;
-        member.Active(centre + new Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius), Quaternion.Identity);
+        float x = Math.Clamp(centre.X + MathF.Cos(angle) * radius, -Inside, Inside);
+        float z = Math.Clamp(centre.Z + MathF.Sin(angle) * radius, -Inside, Inside);
+        member.Active(new Vector3(x, centre.Y, z), Quaternion.Identity);
     }
 
     private static void PickUpCoins()
