@@ -17,7 +17,7 @@ public static class WindowHost
     public static int Run(Runtime runtime, LaunchOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (runtime.Clock.VSync ? ConfigFlags.VSyncHint : 0));
         (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
         Raylib.InitWindow(width, height, "Golemfall");
         if (!Raylib.IsWindowReady())

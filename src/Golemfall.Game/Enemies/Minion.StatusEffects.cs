@@ -10,40 +10,54 @@ public partial class Minion
 {
     private const float BurnDamage = 5f;
 
-    public void Freeze(ushort time) => StartCoroutine(Frozen(time));
+    // The effects' steps, made on first use, so an application allocates nothing.
+    private Action? freezeStart;
+    private Action? freezeEnd;
+    private Action? weakenStart;
+    private Action? weakenEnd;
+    private Action? burnStart;
+    private Action? burnEnd;
 
-    public void Weaken(ushort time) => StartCoroutine(Weakened(time));
+    public void Freeze(ushort time) => StartCoroutine(Steps.Timed(freezeStart ??= FreezeStart, time, freezeEnd ??= FreezeEnd));
 
-    public void Burn(ushort time) => StartCoroutine(Burning(time));
+    public void Weaken(ushort time) => StartCoroutine(Steps.Timed(weakenStart ??= WeakenStart, time, weakenEnd ??= WeakenEnd));
 
-    private IEnumerator<Wait> Frozen(ushort time)
+    public void Burn(ushort time) => StartCoroutine(Steps.Timed(burnStart ??= BurnStart, time, burnEnd ??= BurnEnd));
+
+    private void FreezeStart()
     {
         ShowLook(frozen, frozenParticles);
         SetPace(0f, 0f);
-        yield return Wait.Seconds(time);
+    }
+
+    private void FreezeEnd()
+    {
         EndLook(frozenParticles);
         // The speed of level data: the random offset of this life is not restored.
         SetPace(speedMovement, 1f);
     }
 
     /// <summary>The weapon took its damage when the life began, so each change reaches it too; bolts are scaled at launch.</summary>
-    private IEnumerator<Wait> Weakened(ushort time)
+    private void WeakenStart()
     {
         ShowLook(weakened, weakenParticles);
         weakenings++;
         damage = (ushort)(damage * 0.5f);
         ArmWeapon();
-        yield return Wait.Seconds(time);
+    }
+
+    private void WeakenEnd()
+    {
         EndLook(weakenParticles);
         weakenings--;
         damage = (ushort)(damage * 2);
         ArmWeapon();
     }
 
-    private IEnumerator<Wait> Burning(ushort time)
+    private void BurnStart() => ShowLook(burning, burningParticles);
+
+    private void BurnEnd()
     {
-        ShowLook(burning, burningParticles);
-        yield return Wait.Seconds(time);
         EndLook(burningParticles);
         SetHealth(BurnDamage);
     }
