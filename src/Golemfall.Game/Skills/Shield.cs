@@ -25,7 +25,6 @@ public sealed class Shield : Skill
     public bool isProtected;
 
     private float upUntil;
-    private bool sequenceRunning;
     private Player.PlayerController? hero;
 
     /// <summary>Game time at which the protection ends (meaningful while it is up).</summary>
@@ -36,10 +35,12 @@ public sealed class Shield : Skill
 
     public override void SetUp(Animator? anim)
     {
-        // Added before the shared set-up, so the shield is ready on the level's first frame.
+        // Set up before the shield's first frame reads its cooldown, so coolDownTime is the duration alone
+        // here. That alone would refuse the shield for the first 7 s of game time (a level opened directly,
+        // or soon after start); it is ready at once instead.
         coolDownTime += shieldDuration;
         base.SetUp(anim);
-        coolDown = coolDownTime;
+        coolDown = MathF.Min(coolDownTime, Time.GameTime);
         SetColliderActive(false);
     }
 
@@ -58,10 +59,6 @@ public sealed class Shield : Skill
         // A raise while up (a cooldown upgraded below the duration) extends the running sequence.
         upUntil = now + shieldDuration;
         LogCast();
-        if (!sequenceRunning)
-        {
-            StartCoroutine(KeepUp());
-        }
     }
 
     protected override void Awake()
@@ -76,7 +73,11 @@ public sealed class Shield : Skill
         shield = EngineObject.Instantiate(model, Transform.Position + ModelOffset, Quaternion.Identity, Transform);
     }
 
-    protected override void Start() => coolDownTime = Prefs.GetInt("ppShield");
+    protected override void Start()
+    {
+        coolDownTime = Prefs.GetInt("ppShield");
+        StartCoroutine(Guard());
+    }
 
     protected override void Update()
     {
@@ -90,16 +91,21 @@ public sealed class Shield : Skill
 
     private Player.PlayerController? Hero => hero ??= GetComponent<Player.PlayerController>();
 
-    /// <summary>Runs on the hero's object, so a hero who dies shielded still sees the bubble go when its time is up.</summary>
-    private IEnumerator<Wait> KeepUp()
+    /// <summary>
+    /// Watches the time the protection ends, for the life of the hero's object: a routine, so a hero who dies
+    /// shielded (the skill disabled) still sees the bubble go when its time is up; started once, so a raise
+    /// allocates nothing.
+    /// </summary>
+    private IEnumerator<Wait> Guard()
     {
-        sequenceRunning = true;
-        while (Time.GameTime < upUntil)
+        while (true)
         {
-            yield return Wait.Seconds(upUntil - Time.GameTime);
+            if (isProtected && Time.GameTime >= upUntil)
+            {
+                isProtected = false;
+                SetColliderActive(false);
+            }
+            yield return Wait.NextFrame;
         }
-        sequenceRunning = false;
-        isProtected = false;
-        SetColliderActive(false);
     }
 }
