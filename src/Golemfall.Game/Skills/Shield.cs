@@ -25,6 +25,7 @@ public sealed class Shield : Skill
     public bool isProtected;
 
     private float upUntil;
+    private bool raised;
     private Player.PlayerController? hero;
 
     /// <summary>Game time at which the protection ends (meaningful while it is up).</summary>
@@ -55,6 +56,7 @@ public sealed class Shield : Skill
         RaiseUpdateUI(now);
         anim?.SetTrigger(P.magicBall);
         isProtected = true;
+        raised = true;
         SetColliderActive(true);
         // A raise while up (a cooldown upgraded below the duration) extends the running sequence.
         upUntil = now + shieldDuration;
@@ -100,8 +102,9 @@ public sealed class Shield : Skill
     {
         while (true)
         {
-            if (isProtected && Time.GameTime >= upUntil)
+            if (raised && Time.GameTime >= upUntil)
             {
+                raised = false;
                 isProtected = false;
                 SetColliderActive(false);
             }
