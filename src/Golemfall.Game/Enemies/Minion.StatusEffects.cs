@@ -10,43 +10,39 @@ public partial class Minion
 {
     private const float BurnDamage = 5f;
 
-    // The effects' steps, made on first use, so an application allocates nothing.
-    private Action? freezeStart;
-    private Action? freezeEnd;
-    private Action? weakenStart;
-    private Action? weakenEnd;
-    private Action? burnStart;
-    private Action? burnEnd;
-
-    public void Freeze(ushort time) => StartCoroutine(Steps.Timed(freezeStart ??= FreezeStart, time, freezeEnd ??= FreezeEnd));
-
-    public void Weaken(ushort time) => StartCoroutine(Steps.Timed(weakenStart ??= WeakenStart, time, weakenEnd ??= WeakenEnd));
-
-    public void Burn(ushort time) => StartCoroutine(Steps.Timed(burnStart ??= BurnStart, time, burnEnd ??= BurnEnd));
-
-    private void FreezeStart()
+    // Delayed calls rather than routines: a blast catching a crowd allocates nothing, and each
+    // application keeps its own end.
+    public void Freeze(ushort time)
     {
         ShowLook(frozen, frozenParticles);
         SetPace(0f, 0f);
+        Invoke(nameof(Thaw), time);
     }
 
-    private void FreezeEnd()
+    /// <summary>The weapon took its damage when the life began, so each change reaches it too; bolts are scaled at launch.</summary>
+    public void Weaken(ushort time)
+    {
+        ShowLook(weakened, weakenParticles);
+        weakenings++;
+        damage = (ushort)(damage * 0.5f);
+        ArmWeapon();
+        Invoke(nameof(Strengthen), time);
+    }
+
+    public void Burn(ushort time)
+    {
+        ShowLook(burning, burningParticles);
+        Invoke(nameof(BurnOut), time);
+    }
+
+    private void Thaw()
     {
         EndLook(frozenParticles);
         // The speed of level data: the random offset of this life is not restored.
         SetPace(speedMovement, 1f);
     }
 
-    /// <summary>The weapon took its damage when the life began, so each change reaches it too; bolts are scaled at launch.</summary>
-    private void WeakenStart()
-    {
-        ShowLook(weakened, weakenParticles);
-        weakenings++;
-        damage = (ushort)(damage * 0.5f);
-        ArmWeapon();
-    }
-
-    private void WeakenEnd()
+    private void Strengthen()
     {
         EndLook(weakenParticles);
         weakenings--;
@@ -54,9 +50,7 @@ public partial class Minion
         ArmWeapon();
     }
 
-    private void BurnStart() => ShowLook(burning, burningParticles);
-
-    private void BurnEnd()
+    private void BurnOut()
     {
         EndLook(burningParticles);
         SetHealth(BurnDamage);

@@ -7,13 +7,14 @@ namespace Golemfall.Game.Level;
 
 /// <summary>
 /// The level's floating damage numbers: a fixed ring of them, the oldest reused when all are up, so a
-/// hit never makes an object. The texts of small numbers are made once and kept.
+/// hit never makes an object. The texts of the numbers hits deal are made once, before any level.
 /// </summary>
 public sealed class DamageNumbers : LevelSingleton<DamageNumbers>
 {
-    private const int CachedTexts = 10_000;
+    // Spells' fall-off deals any whole number, so all of them up to here are made at once rather than on first use mid-fight.
+    private const int CachedTexts = 1_000;
 
-    private static readonly string?[] Texts = new string?[CachedTexts];
+    private static readonly string[] Texts = Enumerable.Range(0, CachedTexts).Select(n => n.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     /// <summary>The ring, built with the level.</summary>
     public FloatingNumber[] numbers = Array.Empty<FloatingNumber>();
@@ -31,13 +32,7 @@ public sealed class DamageNumbers : LevelSingleton<DamageNumbers>
         number.Show(position, TextOf(amount));
     }
 
-    /// <summary>The decimal text of a whole number, made on its first use.</summary>
-    public static string TextOf(int amount)
-    {
-        if (amount < 0 || amount >= CachedTexts)
-        {
-            return amount.ToString(CultureInfo.InvariantCulture);
-        }
-        return Texts[amount] ??= amount.ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>The decimal text of a whole number.</summary>
+    public static string TextOf(int amount) =>
+        amount >= 0 && amount < CachedTexts ? Texts[amount] : amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -63,6 +63,8 @@ public sealed class SpellAllocationTests : CombatArenaTest
             var minion = (Minion)pool.poolObjects[i];
             minion.maxHealth = ushort.MaxValue;
             minion.chaseDistance = 0;
+            // Shoved on every hit and never walking back, they would drift into ground the physics grid has not binned yet.
+            minion.GetComponent<HitReaction>()!.knockBack = 0f;
             pool.poolObjects[i].Active(hero + new Vector3(MathF.Sin(angle) * radius, 0f, 5f + MathF.Cos(angle) * radius), Quaternion.Identity);
         }
         GameObject.Find("Pointer")!.Transform.Position = hero + new Vector3(0f, 0f, 5f);
