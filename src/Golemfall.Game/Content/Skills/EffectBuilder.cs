@@ -3,7 +3,10 @@ using Golemfall.Engine;
 
 namespace Golemfall.Game.Content.Skills;
 
-/// <summary>How one particle emitter looks: rate or burst, life, speed, size, colours and shape.</summary>
+/// <summary>
+/// How one particle emitter looks: rate or burst, life, speed, size, colours and shape. Glows add their light;
+/// coloured stuff (ice, gloom) blends over what is behind it, or it would turn white over a bright ground.
+/// </summary>
 public sealed record EmitterLook(
     float Rate,
     int Burst,
@@ -18,7 +21,8 @@ public sealed record EmitterLook(
     bool Loop = true,
     float SizeAtDeath = 0.2f,
     ParticleSimulationSpace Space = ParticleSimulationSpace.World,
-    int MaxParticles = 64);
+    int MaxParticles = 64,
+    bool Additive = true);
 
 /// <summary>Puts particle emitters on objects: looping ones play on demand, bursts fire once per Play.</summary>
 public static class EffectBuilder
@@ -45,7 +49,7 @@ public static class EffectBuilder
         effect.ShapeRadius = look.ShapeRadius;
         effect.GravityModifier = look.Gravity;
         effect.SimulationSpace = look.Space;
-        effect.AdditiveBlend = true;
+        effect.AdditiveBlend = look.Additive;
         effect.MaxParticles = look.MaxParticles;
         return effect;
     }

@@ -18,12 +18,12 @@ public static class SpellResources
     /// <summary>The scene object the meteors look up for their landing flash.</summary>
     public const string MeteorImpactName = "MeteorImpact";
 
-    private static readonly Vector4 Ice = new(0.8f, 0.95f, 1f, 1f);
-    private static readonly Vector4 DeepIce = new(0.3f, 0.6f, 1f, 0f);
+    private static readonly Vector4 Ice = new(0.55f, 0.85f, 1f, 0.95f);
+    private static readonly Vector4 DeepIce = new(0.25f, 0.5f, 1f, 0f);
     private static readonly Vector4 Flame = new(1f, 0.6f, 0.2f, 1f);
     private static readonly Vector4 Ember = new(0.85f, 0.2f, 0.05f, 0f);
-    private static readonly Vector4 Violet = new(0.72f, 0.45f, 1f, 0.9f);
-    private static readonly Vector4 Gloom = new(0.35f, 0.15f, 0.6f, 0f);
+    private static readonly Vector4 Violet = new(0.6f, 0.3f, 0.95f, 0.8f);
+    private static readonly Vector4 Gloom = new(0.3f, 0.1f, 0.5f, 0f);
     private static readonly Vector4 DustColour = new(0.62f, 0.52f, 0.4f, 0.7f);
     private static readonly Vector4 DustFade = new(0.45f, 0.4f, 0.32f, 0f);
 
@@ -43,7 +43,7 @@ public static class SpellResources
     {
         EffectBuilder.ChildEmitter(decal, "Gloom", Vector3.Zero,
             new EmitterLook(60f, 0, new FloatRange(0.5f, 0.9f), new FloatRange(0.5f, 1.5f), 0.4f, Violet, Gloom,
-                ShapeRadius: 0.08f, Gravity: -0.1f, MaxParticles: 64));
+                ShapeRadius: 0.08f, Gravity: -0.1f, MaxParticles: 64, Additive: false));
     }
 
     private static GameObject HandEffect(string name, Vector4 birth, Vector4 death)
@@ -64,7 +64,7 @@ public static class SpellResources
         Flat(go.Transform, "IcyRing", new Vector3(0f, -0.9f, 0f), 6f, new Color(0.7f, 0.9f, 1f, 0.45f), new Color(0.4f, 0.7f, 1f));
         EffectBuilder.ChildEmitter(go.Transform, "Shards", Vector3.Zero,
             new EmitterLook(0f, 70, new FloatRange(0.5f, 0.9f), new FloatRange(4f, 7f), 0.3f, Ice, DeepIce,
-                ShapeRadius: 0.5f, Gravity: 0.6f, Loop: false, MaxParticles: 70)).PlayOnAwake = true;
+                ShapeRadius: 0.5f, Gravity: 0.6f, Loop: false, MaxParticles: 70, Additive: false)).PlayOnAwake = true;
         var motes = new GameObject("Frost");
         motes.Transform.SetParent(go.Transform, worldPositionStays: false);
         EffectPresets.Frost(motes).ShapeRadius = 2.5f;
@@ -128,7 +128,7 @@ public static class SpellResources
         go.GetComponent<SphereCollider>()!.Radius = 1.6f;
         EffectBuilder.ChildEmitter(go.Transform, "Gloom", Vector3.Zero,
             new EmitterLook(80f, 0, new FloatRange(0.4f, 0.7f), new FloatRange(0.2f, 0.8f), 0.35f, Violet, Gloom,
-                ShapeRadius: 1.4f, Gravity: -0.2f, MaxParticles: 64)).PlayOnAwake = true;
+                ShapeRadius: 1.4f, Gravity: -0.2f, MaxParticles: 64, Additive: false)).PlayOnAwake = true;
         EffectBuilder.Sound(go, SoundBank.Wave).PlayOnAwake = true;
         go.AddComponent<AlteredState>().weaken = true;
         Projectile wave = go.AddComponent<Projectile>();
