@@ -28,7 +28,8 @@ public static class MinionTemplates
     /// <summary>An intermediate minion walking the given loop; its spear crackles while it strikes.</summary>
     public static Template Intermediate(Color body, Color accent, MinionStats stats, Vector3[] waypoints) => new("MinionPila", () =>
     {
-        MinionPila pila = Build<MinionPila>(MinionModels.Kind.Intermediate, body, accent, stats, Bolt(accent, stats.BoltDamage));
+        // Paler than the basic kind and touched with the accent, so a patroller reads at a glance.
+        MinionPila pila = Build<MinionPila>(MinionModels.Kind.Intermediate, Color.Lerp(body, accent, 0.3f) * 1.2f, accent, stats, Bolt(accent, stats.BoltDamage));
         pila.waypoints = waypoints;
         pila.rays = MinionVariantLooks.Rays(pila.weaponCollider!.Transform, accent);
         return pila.GameObject;
@@ -37,7 +38,7 @@ public static class MinionTemplates
     /// <summary>An advanced minion whose shot is a ray anchored at the given height over the arena's centre.</summary>
     public static Template Tank(Color body, Color accent, MinionStats stats, float rayHeight) => new("MinionTank", () =>
     {
-        MinionTank tank = Build<MinionTank>(MinionModels.Kind.Tank, body, accent, stats, MinionVariantLooks.TankRay(accent, stats.BoltDamage, rayHeight));
+        MinionTank tank = Build<MinionTank>(MinionModels.Kind.Tank, body * 0.8f, accent, stats, MinionVariantLooks.TankRay(accent, stats.BoltDamage, rayHeight));
         tank.charge = MinionVariantLooks.Charge(tank.Transform, accent);
         return tank.GameObject;
     });
