@@ -82,11 +82,6 @@ public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float Fo
 /// <summary>The level's golem: which one, where it sleeps, and its numbers.</summary>
 public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset);
 
-public enum GolemKind
-{
-    Rock,
-}
-
 public enum ManagerKind
 {
     Standard,

@@ -32,7 +32,7 @@ public static class LevelRecipes
         },
         Basic = new MinionStats(MaxHealth: 60, Reward: 2, ExpReward: 10, Speed: 3.5f, ChaseDistance: 45, RateOfFire: 1.6f,
             MeleeDistance: 2, RangeDistance: 9, Bullets: 3, Damage: 8, BoltDamage: 6f),
-        Golem = new GolemRecipe(GolemKind.Rock, new Vector3(0f, 0f, -20f),
+        Golem = new GolemRecipe(GolemKind.Golem1, new Vector3(0f, 0f, -20f),
             new GolemStats(MaxHealth: 900, Reward: 100, ExpReward: 200, BoulderDamage: 15f, WhirlDamage: 10f),
             ShotOffset: new Vector3(5f, 4.5f, 11f)),
         Unlock = new LevelUnlock(GameConstants.LevelState.lvl2, "lvl1", 2),

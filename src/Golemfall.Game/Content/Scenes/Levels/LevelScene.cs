@@ -167,13 +167,8 @@ public static class LevelScene
 
     private static void Golem(GolemRecipe golem, LevelLook look)
     {
-        switch (golem.Kind)
-        {
-            case GolemKind.Rock:
-                RockGolem.BuildRockBurst();
-                RockGolem.Build(golem.At, look.Rock, look.Accent, golem.Stats);
-                break;
-        }
+        RockGolem.BuildRockBurst();
+        RockGolem.Build(golem.Kind, golem.At, look.Rock, look.Accent, golem.Stats);
     }
 
     private static void Spawner(LevelRecipe recipe)
