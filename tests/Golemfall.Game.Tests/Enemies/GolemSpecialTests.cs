@@ -101,18 +101,21 @@ public sealed class GolemSpecialTests : GolemRosterTest
     {
         Load(kind);
         Boss.attaking = true;
-        StartEverySpecial();
 
         if (ending == "felled")
         {
+            StartEverySpecial();
             Boss.SetHealth(100_000f);
+            Runtime.Step(Frame);
         }
         else
         {
+            // The hero's death is told 2.5 s after it falls: the specials start just before.
             Hero.SetHealth(100_000f);
+            Run(2.3f);
+            StartEverySpecial();
+            Run(0.4f);
         }
-        // The hero's death is told 2.5 s after it falls.
-        Run(2.7f);
 
         Assert.False(Boss.ulti);
         Assert.DoesNotContain(Boss.GameObject.GetComponentsInChildren<Transform>().Select(t => t.GameObject),
