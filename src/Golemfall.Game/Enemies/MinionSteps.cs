@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Player;
 using A = Golemfall.Game.Data.GameConstants.EnemyAnimParameters;
 
 namespace Golemfall.Game.Enemies;
@@ -27,6 +28,20 @@ public abstract class MinionSteps : Minion
             toldNoShot = true;
         }
         base.RangeAttack();
+    }
+
+    /// <summary>Each frame of a living minion with a hero to fight: the kind's action machine.</summary>
+    protected abstract void Act(Vector3 heroAt, float d2);
+
+    protected sealed override void Update()
+    {
+        PlayerController? hero = PlayerController.instance;
+        if (dead || hero == null)
+        {
+            return;
+        }
+        Vector3 heroAt = hero.Transform.Position;
+        Act(heroAt, Vector3.DistanceSquared(Transform.Position, heroAt));
     }
 
     /// <summary>The attack state's blow once the cooldown is over: a shot, or a swing with the minion's voice.</summary>

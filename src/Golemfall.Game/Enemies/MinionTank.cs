@@ -1,7 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Level;
-using Golemfall.Game.Player;
 using A = Golemfall.Game.Data.GameConstants.EnemyAnimParameters;
 
 namespace Golemfall.Game.Enemies;
@@ -54,15 +53,8 @@ public sealed class MinionTank : MinionSteps
         rateOfFire = ShotInterval;
     }
 
-    protected override void Update()
+    protected override void Act(Vector3 heroAt, float d2)
     {
-        PlayerController? hero = PlayerController.instance;
-        if (dead || hero == null)
-        {
-            return;
-        }
-        Vector3 heroAt = hero.Transform.Position;
-        float d2 = Vector3.DistanceSquared(Transform.Position, heroAt);
         switch (enemyAction)
         {
             case EnemyAction.Idle:
