@@ -91,4 +91,21 @@ public sealed class MinionPilaTests : MinionFieldTest
 
         Assert.False(pila.rays.IsPlaying);
     }
+
+    [Fact]
+    public void Its_fall_shows_the_death_burst_where_it_lies_and_the_next_life_starts_without_it()
+    {
+        pila.Active(Vector3.Zero, Quaternion.Identity);
+        DeadParticles dead = pila.GetComponent<DeadParticles>()!;
+
+        pila.SetHealth(10_000f);
+        StepSeconds(1f);
+        Assert.True(dead.DeadParticle!.ActiveSelf);
+        Assert.Equal(dead.DeadParPos!.Position, dead.DeadParticle.Transform.Position);
+        StepSeconds(1.2f);
+        pila.Active(Vector3.Zero, Quaternion.Identity);
+
+        Assert.False(dead.DeadParticle.ActiveSelf);
+        Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
+    }
 }

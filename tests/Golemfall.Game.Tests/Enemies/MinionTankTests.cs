@@ -20,6 +20,8 @@ public sealed class MinionTankTests : MinionFieldTest
         tank = (MinionTank)pool.poolObjects[0];
     }
 
+    private const string MinionAnimatorJump = "Jump";
+
     private int ShotsOut => tank.bullets!.poolObjects.Count(s => s.GameObject.ActiveSelf);
 
     private void Place()
@@ -73,6 +75,8 @@ public sealed class MinionTankTests : MinionFieldTest
         HeroAhead(20f);
 
         Assert.Equal((true, 12f), (tank.jumping, tank.nav.Speed));
+        Assert.Equal(MinionAnimatorJump, tank.anim!.CurrentStateName);
+        Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
     [Fact]

@@ -28,6 +28,19 @@ public static class MinionVariantLooks
             new EmitterLook(0f, 40, new FloatRange(0.4f, 0.7f), new FloatRange(1f, 2.5f), 0.25f, Lit(accent, 0.9f), Lit(accent, 0f),
                 ParticleShape.Sphere, 0.8f, Gravity: -1.5f, Loop: false, SizeAtDeath: 0.05f));
 
+    /// <summary>A burst of the accent where the body falls, called for by the death clip; the bigger the minion, the wider.</summary>
+    public static void DeathBurst(Minion minion, Color accent, float size)
+    {
+        DeadParticles dead = minion.GameObject.AddComponent<DeadParticles>();
+        dead.DeadParPos = ModelBuilder.Joint(minion.Transform, "DeadParPos", new Vector3(0f, 0.5f, 0.6f));
+        ParticleSystem burst = EffectBuilder.ChildEmitter(minion.Transform, "DeadParticle", Vector3.Zero,
+            new EmitterLook(0f, 36, new FloatRange(0.4f, 0.8f), new FloatRange(1.5f, 4f), 0.3f * size, Lit(accent, 0.9f), Lit(Color.White, 0f),
+                ParticleShape.Sphere, 0.4f * size, Gravity: 2f, Loop: false, SizeAtDeath: 0.05f));
+        burst.PlayOnAwake = true;
+        dead.DeadParticle = burst.GameObject;
+        burst.GameObject.SetActive(false);
+    }
+
     /// <summary>
     /// The tank's shot: a faint line marks where the ray will be while it warns, then the ray itself, a
     /// glowing beam that hurts what it sweeps through.
