@@ -9,6 +9,9 @@ public sealed class DeadParticles : Behaviour
 
     public Transform? DeadParPos;
 
+    /// <summary>A new life shows no effect of the last one's death.</summary>
+    protected override void OnEnable() => DeadParticle?.SetActive(false);
+
     public void FXDead()
     {
         if (DeadParticle == null || DeadParPos == null)

@@ -20,34 +20,39 @@ public static class MinionTemplates
 
     // Shared by every minion: they share the joint layout and the clips.
     private static readonly AnimatorController Controller = MinionAnimator.Create();
+    private static readonly AnimatorController PatrollerController = MinionAnimator.Create(MinionClips.DieWithEffect);
+    private static readonly AnimatorController TankController = MinionAnimator.Create(MinionClips.DieWithEffect, MinionClips.Jump);
 
     /// <summary>A basic minion template; each copy rolls melee or ranged at every spawn.</summary>
     public static Template Basic(Color body, Color accent, MinionStats stats) =>
-        new("MinionDrop", () => Build<MinionDrop>(MinionModels.Kind.Basic, body, accent, stats, Bolt(accent, stats.BoltDamage)).GameObject);
+        new("MinionDrop", () => Build<MinionDrop>(MinionModels.Kind.Basic, body, Controller, stats, Bolt(accent, stats.BoltDamage)).GameObject);
 
     /// <summary>An intermediate minion walking the given loop; its spear crackles while it strikes.</summary>
     public static Template Intermediate(Color body, Color accent, MinionStats stats, Vector3[] waypoints) => new("MinionPila", () =>
     {
         // Paler than the basic kind and touched with the accent, so a patroller reads at a glance.
-        MinionPila pila = Build<MinionPila>(MinionModels.Kind.Intermediate, Color.Lerp(body, accent, 0.3f) * 1.2f, accent, stats, Bolt(accent, stats.BoltDamage));
+        MinionPila pila = Build<MinionPila>(MinionModels.Kind.Intermediate, Color.Lerp(body, accent, 0.3f) * 1.2f, PatrollerController, stats, Bolt(accent, stats.BoltDamage));
         pila.waypoints = waypoints;
         pila.rays = MinionVariantLooks.Rays(pila.weaponCollider!.Transform, accent);
+        MinionVariantLooks.DeathBurst(pila, accent, 1f);
         return pila.GameObject;
     });
 
     /// <summary>An advanced minion whose shot is a ray anchored at the given height over the arena's centre.</summary>
     public static Template Tank(Color body, Color accent, MinionStats stats, float rayHeight) => new("MinionTank", () =>
     {
-        MinionTank tank = Build<MinionTank>(MinionModels.Kind.Tank, body * 0.8f, accent, stats, MinionVariantLooks.TankRay(accent, stats.BoltDamage, rayHeight));
+        MinionTank tank = Build<MinionTank>(MinionModels.Kind.Tank, body * 0.8f, TankController, stats, MinionVariantLooks.TankRay(accent, stats.BoltDamage, rayHeight));
         tank.charge = MinionVariantLooks.Charge(tank.Transform, accent);
+        MinionVariantLooks.DeathBurst(tank, accent, 1.6f);
         return tank.GameObject;
     });
 
-    private static T Build<T>(MinionModels.Kind kind, Color body, Color accent, MinionStats stats, Template bullet) where T : Minion, new()
+    private static T Build<T>(MinionModels.Kind kind, Color body, AnimatorController controller, MinionStats stats, Template bullet)
+        where T : Minion, new()
     {
         var go = new GameObject(typeof(T).Name) { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
         Humanoid.Rig rig = MinionModels.Build(go.Transform, kind, body);
-        go.AddComponent<Animator>().Controller = Controller;
+        go.AddComponent<Animator>().Controller = controller;
 
         CapsuleCollider capsule = go.AddComponent<CapsuleCollider>();
         capsule.Center = new Vector3(0f, BodyHeight * 0.5f, 0f);
