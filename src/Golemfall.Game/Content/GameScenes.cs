@@ -17,6 +17,7 @@ public static class GameScenes
         new(ShowcaseScene.Name, ShowcaseScene.Build),
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
+        new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
     };
 
     public static void Register(SceneLoader scenes)

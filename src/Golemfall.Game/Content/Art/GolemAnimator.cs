@@ -14,31 +14,37 @@ public static class GolemAnimator
     public const string Sleep = "Sleep";
     public const string Show = "Show";
     public const string Idle = "Idle";
-    public const string Attack1 = "Attack1";
-    public const string Attack2 = "Attack2";
-    public const string Attack3 = "Attack3";
     public const string GetHit = "GetHit";
     public const string Death = "Death";
 
-    public static AnimatorController Create() => new AnimatorController("Golem") { DefaultState = Sleep }
-        .Bool(G.show)
-        .Bool(G.die)
-        .Trigger(E.getHit)
-        .Trigger(G.attack1)
-        .Trigger(G.attack2)
-        .Trigger(G.attack3)
-        .State(Sleep, GolemClips.Sleep)
-        .State(Show, GolemClips.Show, next: Idle)
-        .State(Idle, HumanoidClips.Idle)
-        .State(Attack1, GolemClips.Attack1, next: Idle)
-        .State(Attack2, GolemClips.Attack2, next: Idle)
-        .State(Attack3, GolemClips.Attack3, next: Idle)
-        .State(GetHit, GolemClips.GetHit, next: Idle)
-        .State(Death, GolemClips.Death)
-        .Transition(Sleep, Show, IsTrue(G.show), IsFalse(G.die))
-        .AnyState(Death, IsTrue(G.die))
-        .Transition(Idle, Attack1, Trigger(G.attack1))
-        .Transition(Idle, Attack2, Trigger(G.attack2))
-        .Transition(Idle, Attack3, Trigger(G.attack3))
-        .Transition(Idle, GetHit, Trigger(E.getHit));
+    /// <summary>The first golem's three attacks.</summary>
+    public static AnimatorController Create() => Create("Golem", new[]
+    {
+        (G.attack1, GolemClips.Attack1), (G.attack2, GolemClips.Attack2), (G.attack3, GolemClips.Attack3),
+    });
+
+    /// <summary>A golem whose attack triggers, in order, each play their clip; state "AttackN" plays the Nth.</summary>
+    public static AnimatorController Create(string name, IReadOnlyList<(string Trigger, AnimationClip Clip)> attacks)
+    {
+        AnimatorController controller = new AnimatorController(name) { DefaultState = Sleep }
+            .Bool(G.show)
+            .Bool(G.die)
+            .Trigger(E.getHit)
+            .State(Sleep, GolemClips.Sleep)
+            .State(Show, GolemClips.Show, next: Idle)
+            .State(Idle, HumanoidClips.Idle)
+            .State(GetHit, GolemClips.GetHit, next: Idle)
+            .State(Death, GolemClips.Death)
+            .Transition(Sleep, Show, IsTrue(G.show), IsFalse(G.die))
+            .AnyState(Death, IsTrue(G.die))
+            .Transition(Idle, GetHit, Trigger(E.getHit));
+        for (int i = 0; i < attacks.Count; i++)
+        {
+            string state = "Attack" + (i + 1);
+            controller = controller.Trigger(attacks[i].Trigger)
+                .State(state, attacks[i].Clip, next: Idle)
+                .Transition(Idle, state, Trigger(attacks[i].Trigger));
+        }
+        return controller;
+    }
 }

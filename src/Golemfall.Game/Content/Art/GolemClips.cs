@@ -30,19 +30,60 @@ public static class GolemClips
         .Event(1.8f, "Especial01");
 
     /// <summary>A rock thrown overarm from the right hand.</summary>
-    public static readonly AnimationClip Attack1 = Throw("GolemAttack1", ArmR, 0, "Attack01");
+    public static readonly AnimationClip Attack1 = Throw(ArmR, 0, "Attack01");
 
     /// <summary>The same throw from the left hand.</summary>
-    public static readonly AnimationClip Attack2 = Throw("GolemAttack2", ArmL, 1, "Attack02");
+    public static readonly AnimationClip Attack2 = Throw(ArmL, 1, "Attack02");
 
     /// <summary>Arms out, a whirl of fists: the special starts and ends inside the clip.</summary>
-    public static readonly AnimationClip Attack3 = new AnimationClip("GolemAttack3", 3.2f)
+    public static readonly AnimationClip Attack3 = Whirl("DoFinal", "FinishFinal");
+
+    /// <summary>A throw overarm from one arm, launching projectile <paramref name="id"/> at the top of the swing.</summary>
+    public static AnimationClip Throw(string arm, int id, string sound) => new AnimationClip($"GolemThrow{arm}{id}", 1.7f)
+        .Curve(arm, AnimationChannel.RotationX, (0f, 0f), (0.65f, -165f), (0.85f, -50f), (1.3f, -20f), (1.7f, 0f))
+        .Curve(Torso, AnimationChannel.RotationY, (0f, 0f), (0.65f, arm == ArmR ? 25f : -25f), (0.85f, arm == ArmR ? -20f : 20f), (1.7f, 0f))
+        .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.65f, -10f), (0.85f, 15f), (1.7f, 0f))
+        .Event(0.6f, sound)
+        .Event(0.8f, "DoAttack", id)
+        .Event(1.6f, "FinishAttack");
+
+    /// <summary>Both fists raised over the head and swung down together, launching projectile <paramref name="id"/> from the chest.</summary>
+    public static AnimationClip Volley(int id) => new AnimationClip($"GolemVolley{id}", 2f)
+        .Curve(ArmL, AnimationChannel.RotationX, (0f, 0f), (0.8f, -170f), (1.05f, -40f), (2f, 0f))
+        .Curve(ArmR, AnimationChannel.RotationX, (0f, 0f), (0.8f, -170f), (1.05f, -40f), (2f, 0f))
+        .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.8f, -18f), (1.05f, 20f), (2f, 0f))
+        .Event(0.75f, "Attack03")
+        .Event(1f, "DoAttack", id)
+        .Event(1.9f, "FinishAttack");
+
+    /// <summary>Arms out, a whirl of fists, between the given start and finish calls.</summary>
+    public static AnimationClip Whirl(string start, string finish) => new AnimationClip($"GolemWhirl{start}", 3.2f)
         .Curve(ArmL, AnimationChannel.RotationZ, (0f, -6f), (0.5f, -95f), (2.7f, -95f), (3.2f, -6f))
         .Curve(ArmR, AnimationChannel.RotationZ, (0f, 6f), (0.5f, 95f), (2.7f, 95f), (3.2f, 6f))
         .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.4f, -12f), (0.6f, 8f), (2.7f, 8f), (3.2f, 0f))
-        .Event(0.55f, "DoFinal")
+        .Event(0.55f, start)
         .Event(0.55f, "Especial02")
-        .Event(2.7f, "FinishFinal");
+        .Event(2.7f, finish);
+
+    /// <summary>
+    /// A long wind-up with both fists high, the telegraph, then a slam into the ground between the given
+    /// start and finish calls; <paramref name="between"/> are called while the fists are up.
+    /// </summary>
+    public static AnimationClip Slam(string start, string finish, params (float At, string Operation)[] between)
+    {
+        var clip = new AnimationClip($"GolemSlam{start}", 3f)
+            .Curve(ArmL, AnimationChannel.RotationX, (0f, 0f), (1.1f, -175f), (1.4f, -20f), (2.6f, -20f), (3f, 0f))
+            .Curve(ArmR, AnimationChannel.RotationX, (0f, 0f), (1.1f, -175f), (1.4f, -20f), (2.6f, -20f), (3f, 0f))
+            .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (1.1f, -20f), (1.4f, 30f), (2.6f, 25f), (3f, 0f))
+            .Event(1.1f, "Especial03")
+            .Event(1.35f, start)
+            .Event(2.6f, finish);
+        foreach ((float at, string operation) in between)
+        {
+            clip.Event(at, operation);
+        }
+        return clip;
+    }
 
     public static readonly AnimationClip GetHit = new AnimationClip("GolemGetHit", 0.45f)
         .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.1f, -14f), (0.45f, 0f))
@@ -58,12 +99,4 @@ public static class GolemClips
         .Curve(ArmR, AnimationChannel.RotationZ, (0f, 6f), (1.1f, 30f), (2f, 24f))
         .Event(0.1f, "MuerteGolem")
         .Event(1.2f, "StunGolem");
-
-    private static AnimationClip Throw(string name, string arm, int hand, string sound) => new AnimationClip(name, 1.7f)
-        .Curve(arm, AnimationChannel.RotationX, (0f, 0f), (0.65f, -165f), (0.85f, -50f), (1.3f, -20f), (1.7f, 0f))
-        .Curve(Torso, AnimationChannel.RotationY, (0f, 0f), (0.65f, hand == 0 ? 25f : -25f), (0.85f, hand == 0 ? -20f : 20f), (1.7f, 0f))
-        .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.65f, -10f), (0.85f, 15f), (1.7f, 0f))
-        .Event(0.6f, sound)
-        .Event(0.8f, "DoAttack", hand)
-        .Event(1.6f, "FinishAttack");
 }

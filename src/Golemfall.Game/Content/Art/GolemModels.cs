@@ -14,7 +14,14 @@ public static class GolemModels
     /// <summary>The parts whose glow changes with the golem's state.</summary>
     public sealed record GolemLook(Humanoid.Rig Rig, Material Eyes, Material Core, Material Crystals);
 
-    public static GolemLook Build(Transform owner, Color rock, Color accent)
+    /// <summary>What sets one golem's body apart: its size, the crystals on its back and the spikes on its shoulders.</summary>
+    public sealed record Shape(float Scale, int Crystals, int Spikes);
+
+    public static readonly Shape Standard = new(1f, 3, 0);
+
+    public static GolemLook Build(Transform owner, Color rock, Color accent) => Build(owner, rock, accent, Standard);
+
+    public static GolemLook Build(Transform owner, Color rock, Color accent, Shape shape)
     {
         var b = new HumanoidBuild(1.6f, 1.7f, 2.2f, 1.6f, 0.7f, 0.9f, 1.9f, 1.5f);
         Color dark = rock * 0.78f;
@@ -36,11 +43,23 @@ public static class GolemModels
                 localEuler: new Vector3(12f, 25f, 8f));
             ShapeArm(arm, hand, b, rock, dark);
         }
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < shape.Crystals; i++)
         {
-            AddGlow(rig.Torso, $"Crystal{i}", PrimitiveShape.Capsule, new Vector3((i - 1) * 0.5f, b.TorsoHeight * 0.9f, -b.ShoulderWidth * 0.3f),
-                new Vector3(0.22f, 0.45f + 0.15f * (i % 2), 0.22f), crystals, new Vector3(-25f, 0f, (i - 1) * 20f));
+            // Spread across the back, the middle ones tallest; rows alternate high and low.
+            float across = shape.Crystals == 1 ? 0f : (i / (shape.Crystals - 1f) - 0.5f) * 2f;
+            AddGlow(rig.Torso, $"Crystal{i}", PrimitiveShape.Capsule,
+                new Vector3(across * 0.55f * b.ShoulderWidth * 0.9f, b.TorsoHeight * (0.9f - 0.18f * (i % 2)), -b.ShoulderWidth * 0.3f),
+                new Vector3(0.22f, 0.55f - 0.2f * MathF.Abs(across) + 0.1f * (i % 2), 0.22f), crystals, new Vector3(-25f, 0f, across * 25f));
         }
+        for (int i = 0; i < shape.Spikes; i++)
+        {
+            Transform arm = i % 2 == 0 ? rig.ArmL : rig.ArmR;
+            float side = i % 2 == 0 ? -1f : 1f;
+            int row = i / 2;
+            AddGlow(arm, $"Spike{i}", PrimitiveShape.Capsule, new Vector3(side * 0.15f, 0.5f, (row - 1) * 0.3f),
+                new Vector3(0.16f, 0.4f, 0.16f), crystals, new Vector3((row - 1) * 20f, 0f, side * 30f));
+        }
+        rig.Model.LocalScale = new Vector3(shape.Scale);
         return new GolemLook(rig, eyes, core, crystals);
     }
 

@@ -17,7 +17,18 @@ public static class MinionAnimator
     public const string GetHit = "GetHit";
     public const string Die = "Die";
 
-    public static AnimatorController Create() => new AnimatorController("Minion")
+    public const string Jump = "Jump";
+
+    /// <summary>The basic minion's machine; a kind may fall with its own clip and add a leap on "jump".</summary>
+    public static AnimatorController Create(AnimationClip? die = null, AnimationClip? jump = null)
+    {
+        AnimatorController controller = Machine(die ?? MinionClips.Die);
+        return jump == null ? controller : controller.Trigger(A.jump)
+            .State(Jump, jump, next: Idle)
+            .AnyState(Jump, Trigger(A.jump), IsFalse(A.die));
+    }
+
+    private static AnimatorController Machine(AnimationClip die) => new AnimatorController("Minion")
         .Bool(A.walk)
         .Bool(A.die)
         .Trigger(A.die)
@@ -29,7 +40,7 @@ public static class MinionAnimator
         .State(Attack, MinionClips.Attack, next: Idle)
         .State(RangeAttack, MinionClips.RangeAttack, next: Idle)
         .State(GetHit, MinionClips.GetHit, next: Idle)
-        .State(Die, MinionClips.Die)
+        .State(Die, die)
         .Transition(Idle, Walk, IsTrue(A.walk))
         .Transition(Walk, Idle, IsFalse(A.walk))
         .AnyState(Die, IsTrue(A.die))

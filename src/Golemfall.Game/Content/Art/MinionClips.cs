@@ -33,7 +33,21 @@ public static class MinionClips
         .Curve(ArmR, AnimationChannel.RotationZ, (0f, 6f), (0.08f, 35f), (0.35f, 6f));
 
     /// <summary>Buckles at the knees and falls face first; it stays down until it goes back to its pool.</summary>
-    public static readonly AnimationClip Die = new AnimationClip("MinionDie", 1f)
+    public static readonly AnimationClip Die = Fall("MinionDie");
+
+    /// <summary>The same fall, calling for the death effect as the body hits the ground.</summary>
+    public static readonly AnimationClip DieWithEffect = Fall("MinionDieFX").Event(0.8f, "FXDead");
+
+    /// <summary>A deep crouch that gathers the charge, a leap and a heavy landing.</summary>
+    public static readonly AnimationClip Jump = new AnimationClip("MinionJump", 1f)
+        .Curve(ModelName, AnimationChannel.PositionY, (0f, 0f), (0.3f, -0.2f), (0.6f, 0.9f), (0.9f, 0f), (1f, 0f))
+        .Curve(Torso, AnimationChannel.RotationX, (0f, 18f), (0.3f, 40f), (0.6f, 0f), (0.9f, 30f), (1f, 18f))
+        .Curve(LegL, AnimationChannel.RotationX, (0f, 0f), (0.3f, -50f), (0.6f, 10f), (0.9f, -30f), (1f, 0f))
+        .Curve(LegR, AnimationChannel.RotationX, (0f, 0f), (0.3f, -50f), (0.6f, 10f), (0.9f, -30f), (1f, 0f))
+        .Curve(ArmL, AnimationChannel.RotationX, (0f, 0f), (0.3f, 40f), (0.6f, -150f), (1f, 0f))
+        .Curve(ArmR, AnimationChannel.RotationX, (0f, 0f), (0.3f, 40f), (0.6f, -150f), (1f, 0f));
+
+    private static AnimationClip Fall(string name) => new AnimationClip(name, 1f)
         .Curve(ModelName, AnimationChannel.RotationX, (0f, 0f), (0.3f, -10f), (0.8f, 88f), (1f, 85f))
         .Curve(LegL, AnimationChannel.RotationX, (0f, 0f), (0.3f, -40f), (0.8f, 0f))
         .Curve(LegR, AnimationChannel.RotationX, (0f, 0f), (0.3f, -40f), (0.8f, 0f))

@@ -41,6 +41,8 @@ public static class MinionModels
                 ModelBuilder.Piece(spear, "Head", PrimitiveShape.Capsule, new Vector3(0f, 1f, 0f), new Vector3(0.08f, 0.12f, 0.08f), Palette.DarkSteel);
                 break;
             default:
+                Transform fist = ModelBuilder.Joint(rig.HandR, "Weapon", Vector3.Zero);
+                ModelBuilder.Piece(fist, "Gauntlet", PrimitiveShape.Box, new Vector3(0f, -0.05f, 0f), new Vector3(0.34f, 0.3f, 0.34f), Palette.DarkSteel);
                 foreach (Transform arm in new[] { rig.ArmL, rig.ArmR })
                 {
                     ModelBuilder.Piece(arm, "Plate", PrimitiveShape.Box, new Vector3(0f, -0.05f, 0f), new Vector3(0.38f, 0.22f, 0.38f), Palette.DarkSteel);

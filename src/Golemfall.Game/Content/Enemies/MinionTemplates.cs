@@ -10,7 +10,10 @@ using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Content.Enemies;
 
-/// <summary>The basic minion of a level, in the level's body colour, with its club and its thrown bolts.</summary>
+/// <summary>
+/// A level's three minion kinds, in the level's body colour: the basic one with its club and bolts, the
+/// lighter patroller with its crackling spear, the armoured tank with its sweeping ray.
+/// </summary>
 public static class MinionTemplates
 {
     private const float BodyRadius = 0.4f;
@@ -21,16 +24,39 @@ public static class MinionTemplates
 
     // Shared by every minion: they share the joint layout and the clips.
     private static readonly AnimatorController Controller = MinionAnimator.Create();
+    private static readonly AnimatorController PatrollerController = MinionAnimator.Create(MinionClips.DieWithEffect);
+    private static readonly AnimatorController TankController = MinionAnimator.Create(MinionClips.DieWithEffect, MinionClips.Jump);
 
     /// <summary>A basic minion template; each copy rolls melee or ranged at every spawn.</summary>
     public static Template Basic(Color body, Color accent, MinionStats stats) =>
-        new("MinionDrop", () => BuildBasic(body, accent, stats));
+        new("MinionDrop", () => Build<MinionDrop>(MinionModels.Kind.Basic, body, Controller, stats, Bolt(accent, stats.BoltDamage)).GameObject);
 
-    private static GameObject BuildBasic(Color body, Color accent, MinionStats stats)
+    /// <summary>An intermediate minion walking the given loop; its spear crackles while it strikes.</summary>
+    public static Template Intermediate(Color body, Color accent, MinionStats stats, Vector3[] waypoints) => new("MinionPila", () =>
     {
-        var go = new GameObject("MinionDrop") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
-        Humanoid.Rig rig = MinionModels.Build(go.Transform, MinionModels.Kind.Basic, body);
-        go.AddComponent<Animator>().Controller = Controller;
+        // Paler than the basic kind and touched with the accent, so a patroller reads at a glance.
+        MinionPila pila = Build<MinionPila>(MinionModels.Kind.Intermediate, Color.Lerp(body, accent, 0.3f) * 1.2f, PatrollerController, stats, Bolt(accent, stats.BoltDamage));
+        pila.waypoints = waypoints;
+        pila.rays = MinionVariantLooks.Rays(pila.weaponCollider!.Transform, accent);
+        MinionVariantLooks.DeathBurst(pila, accent, 1f);
+        return pila.GameObject;
+    });
+
+    /// <summary>An advanced minion whose shot is a ray anchored at the given height over the arena's centre.</summary>
+    public static Template Tank(Color body, Color accent, MinionStats stats, float rayHeight) => new("MinionTank", () =>
+    {
+        MinionTank tank = Build<MinionTank>(MinionModels.Kind.Tank, body * 0.8f, TankController, stats, MinionVariantLooks.TankRay(accent, stats.BoltDamage, rayHeight));
+        tank.charge = MinionVariantLooks.Charge(tank.Transform, accent);
+        MinionVariantLooks.DeathBurst(tank, accent, 1.6f);
+        return tank.GameObject;
+    });
+
+    private static T Build<T>(MinionModels.Kind kind, Color body, AnimatorController controller, MinionStats stats, Template bullet)
+        where T : Minion, new()
+    {
+        var go = new GameObject(typeof(T).Name) { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
+        Humanoid.Rig rig = MinionModels.Build(go.Transform, kind, body);
+        go.AddComponent<Animator>().Controller = controller;
 
         CapsuleCollider capsule = go.AddComponent<CapsuleCollider>();
         capsule.Center = new Vector3(0f, BodyHeight * 0.5f, 0f);
@@ -55,7 +81,7 @@ public static class MinionTemplates
         reaction.bodyRadius = BodyRadius;
         reaction.numberHeight = 2.4f;
 
-        MinionDrop minion = go.AddComponent<MinionDrop>();
+        T minion = go.AddComponent<T>();
         minion.anim = go.GetComponent<Animator>();
         minion.maxHealth = stats.MaxHealth;
         minion.reward = stats.Reward;
@@ -67,7 +93,7 @@ public static class MinionTemplates
         minion.attackRangeDistance = stats.RangeDistance;
         minion.bulletsAmount = stats.Bullets;
         minion.damage = stats.Damage;
-        minion.bullet = Bolt(accent, stats.BoltDamage);
+        minion.bullet = bullet;
         minion.weaponCollider = Club(rig.HandR);
         MinionLooks.Dress(minion, rig.Torso.Find("Chest")!.GetComponent<MeshRenderer>()!);
         (minion.healthUI, minion.healthBar) = EnemyHealthBar.Build(go.Transform, 1.9f);
@@ -75,7 +101,7 @@ public static class MinionTemplates
         var shadow = new GameObject("Shadow");
         shadow.Transform.SetParent(go.Transform, worldPositionStays: false);
         shadow.AddComponent<BlobShadow>().Radius = 0.55f;
-        return go;
+        return minion;
     }
 
     /// <summary>The club's hit volume, off until a blow opens it; it never hurts its own side.</summary>

@@ -17,45 +17,50 @@ public static class RockGolem
 {
     public const string RockBurstName = "RockBurst";
 
-    private static readonly AnimatorController Controller = GolemAnimator.Create();
     private static readonly Color StarColour = Color.FromHex("#FFE066");
     private static readonly Vector4 Dust = new(0.55f, 0.5f, 0.42f, 0.8f);
     private static readonly Vector4 DustGone = new(0.45f, 0.42f, 0.36f, 0f);
 
-    public static Golem1 Build(Vector3 at, Color rock, Color accent, GolemStats stats)
+    /// <summary>The first level's golem.</summary>
+    public static Golem1 Build(Vector3 at, Color rock, Color accent, GolemStats stats) =>
+        (Golem1)Build(GolemKind.Golem1, at, rock, accent, stats);
+
+    /// <summary>A golem of any class, in the level's rock with crystals in its accent, with the body and attacks of its row.</summary>
+    public static GolemFighter Build(GolemKind kind, Vector3 at, Color rock, Color accent, GolemStats stats)
     {
+        GolemRoster.Row row = GolemRoster.Of(kind);
+        float size = row.Shape.Scale;
         var go = new GameObject("Golem") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
         go.Transform.Position = at;
-        GolemModels.GolemLook look = GolemModels.Build(go.Transform, rock, accent);
+        GolemModels.GolemLook look = GolemModels.Build(go.Transform, rock, accent, row.Shape);
         CapsuleCollider body = go.AddComponent<CapsuleCollider>();
-        body.Center = new Vector3(0f, 2.5f, 0f);
-        body.Radius = 1.5f;
-        body.Height = 5f;
+        body.Center = new Vector3(0f, 2.5f * size, 0f);
+        body.Radius = 1.5f * size;
+        body.Height = 5f * size;
         Animator animator = go.AddComponent<Animator>();
-        animator.Controller = Controller;
+        animator.Controller = row.Controller;
         BuildSounds(go);
 
         HitReaction reaction = go.AddComponent<HitReaction>();
-        reaction.sparkHeight = 2.6f;
-        reaction.numberHeight = 5.6f;
+        reaction.sparkHeight = 2.6f * size;
+        reaction.numberHeight = 5.6f * size;
 
-        Golem1 golem = go.AddComponent<Golem1>();
+        GolemFighter golem = row.Add(go);
         golem.anim = animator;
         golem.maxHealth = stats.MaxHealth;
         golem.reward = stats.Reward;
         golem.expReward = stats.ExpReward;
-        golem.targetLook = ModelBuilder.Joint(go.Transform, "TargetLook", new Vector3(0f, 3.2f, 0f));
-        golem.front = ModelBuilder.Joint(go.Transform, "Front", new Vector3(0f, 1f, 2.5f));
-        golem.right = ModelBuilder.Joint(go.Transform, "Right", new Vector3(2f, 1f, 0f));
-        golem.left = ModelBuilder.Joint(go.Transform, "Left", new Vector3(-2f, 1f, 0f));
-        golem.rightHand = look.Rig.HandR;
-        golem.leftHand = look.Rig.HandL;
-        golem.attack = Boulder(rock, stats.BoulderDamage);
+        golem.targetLook = ModelBuilder.Joint(go.Transform, "TargetLook", new Vector3(0f, 3.2f * size, 0f));
+        golem.front = ModelBuilder.Joint(go.Transform, "Front", new Vector3(0f, 1f, 2.5f * size));
+        golem.right = ModelBuilder.Joint(go.Transform, "Right", new Vector3(2f * size, 1f, 0f));
+        golem.left = ModelBuilder.Joint(go.Transform, "Left", new Vector3(-2f * size, 1f, 0f));
+        Template boulder = Boulder(rock, stats.BoulderDamage);
+        GolemKit.Arm(golem, look, boulder, GolemKit.Ember(accent, stats.BoulderDamage));
         golem.stars = BuildStars(go.Transform);
         golem.smoke = EffectBuilder.ChildEmitter(go.Transform, "Smoke", new Vector3(0f, 0.4f, 0f),
             new EmitterLook(0f, 40, new FloatRange(0.8f, 1.4f), new FloatRange(1.5f, 4f), 0.9f, Dust, DustGone,
                 ParticleShape.Sphere, 2f, Gravity: -0.5f, Loop: false, SizeAtDeath: 2.2f));
-        BuildSpecial(go.Transform, golem, accent, stats.WhirlDamage);
+        GolemKit.Specials(golem, go.Transform, accent, stats, size);
 
         GolemGlow glow = go.AddComponent<GolemGlow>();
         glow.golem = golem;
@@ -98,28 +103,8 @@ public static class RockGolem
         return stars.GameObject;
     }
 
-    /// <summary>The whirl: a fist-height blow volume around the golem and a dust storm while it spins.</summary>
-    private static void BuildSpecial(Transform owner, Golem1 golem, Color accent, float whirlDamage)
-    {
-        var final = new GameObject("Final") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
-        final.Transform.SetParent(owner, worldPositionStays: false);
-        SphereCollider reach = final.AddComponent<SphereCollider>();
-        reach.IsTrigger = true;
-        reach.Center = new Vector3(0f, 1.5f, 0f);
-        reach.Radius = 4f;
-        MeeleWeapon blow = final.AddComponent<MeeleWeapon>();
-        blow.exception = GameConstants.Tags.enemy;
-        blow.Damage = whirlDamage;
-        final.SetActive(false);
-        golem.final = final;
-        Vector4 glint = new(accent.R, accent.G, accent.B, 0.7f);
-        golem.ultiPart = EffectBuilder.ChildEmitter(owner, "UltiPart", new Vector3(0f, 0.5f, 0f),
-            new EmitterLook(60f, 0, new FloatRange(0.5f, 0.9f), new FloatRange(3f, 6f), 0.45f, glint, DustGone,
-                ParticleShape.Sphere, 3.5f, SizeAtDeath: 1.2f));
-    }
-
     /// <summary>A boulder thrown in an arc to where the hero stands; it bursts where it lands.</summary>
-    private static Template Boulder(Color rock, float damage) => new("GolemBoulder", () =>
+    public static Template Boulder(Color rock, float damage) => new("GolemBoulder", () =>
     {
         var go = new GameObject("GolemBoulder");
         SphereCollider ball = go.AddComponent<SphereCollider>();

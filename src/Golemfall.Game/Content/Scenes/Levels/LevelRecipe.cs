@@ -40,6 +40,16 @@ public sealed record LevelRecipe
 
     public MinionStats? Basic { get; init; }
 
+    public MinionStats? Intermediate { get; init; }
+
+    public MinionStats? Advanced { get; init; }
+
+    /// <summary>The intermediate minions' patrol loop, in order.</summary>
+    public Vector3[] PatrolWaypoints { get; init; } = Array.Empty<Vector3>();
+
+    /// <summary>Height over the arena's centre that the tanks' rays are anchored at.</summary>
+    public float TankRayHeight { get; init; } = 1f;
+
     public GolemRecipe? Golem { get; init; }
 
     /// <summary>What a victory writes: the next level's key set to "unlocked", this level's done key, the "unlockedLevel" value.</summary>
@@ -49,17 +59,20 @@ public sealed record LevelRecipe
     public Action<LevelSite>? Extras { get; init; }
 
     /// <summary>Basic minions over all waves.</summary>
-    public int TotalBasic
+    public int TotalBasic => Total(static w => w.basicEnemiesAmount);
+
+    public int TotalIntermediate => Total(static w => w.intermediateEnemiesAmount);
+
+    public int TotalAdvanced => Total(static w => w.advancedEnemiesAmoun);
+
+    private int Total(Func<WaveInfo, int> kind)
     {
-        get
+        int total = 0;
+        foreach (WaveInfo wave in Waves)
         {
-            int total = 0;
-            foreach (WaveInfo wave in Waves)
-            {
-                total += wave.basicEnemiesAmount;
-            }
-            return total;
+            total += kind(wave);
         }
+        return total;
     }
 }
 
@@ -68,11 +81,6 @@ public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float Fo
 
 /// <summary>The level's golem: which one, where it sleeps, and its numbers.</summary>
 public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset);
-
-public enum GolemKind
-{
-    Rock,
-}
 
 public enum ManagerKind
 {

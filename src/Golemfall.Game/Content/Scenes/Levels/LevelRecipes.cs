@@ -32,10 +32,27 @@ public static class LevelRecipes
         },
         Basic = new MinionStats(MaxHealth: 60, Reward: 2, ExpReward: 10, Speed: 3.5f, ChaseDistance: 45, RateOfFire: 1.6f,
             MeleeDistance: 2, RangeDistance: 9, Bullets: 3, Damage: 8, BoltDamage: 6f),
-        Golem = new GolemRecipe(GolemKind.Rock, new Vector3(0f, 0f, -20f),
+        Golem = new GolemRecipe(GolemKind.Golem1, new Vector3(0f, 0f, -20f),
             new GolemStats(MaxHealth: 900, Reward: 100, ExpReward: 200, BoulderDamage: 15f, WhirlDamage: 10f),
             ShotOffset: new Vector3(5f, 4.5f, 11f)),
         Unlock = new LevelUnlock(GameConstants.LevelState.lvl2, "lvl1", 2),
+    };
+
+    /// <summary>
+    /// A trial of the first level's clearing where one wave brings every kind: basic minions, patrollers
+    /// walking a loop round the clearing and tanks sweeping their rays; then the golem.
+    /// </summary>
+    public static readonly LevelRecipe MixedWaves = Level1 with
+    {
+        Scene = "MixedWaves",
+        Waves = new WaveInfo[] { new(3, 2, 2, 7) },
+        Intermediate = new MinionStats(MaxHealth: 80, Reward: 3, ExpReward: 15, Speed: 4.5f, ChaseDistance: 14, RateOfFire: 1.8f,
+            MeleeDistance: 2, RangeDistance: 10, Bullets: 3, Damage: 9, BoltDamage: 7f),
+        Advanced = new MinionStats(MaxHealth: 180, Reward: 5, ExpReward: 30, Speed: 2.5f, ChaseDistance: 40, RateOfFire: 15f,
+            MeleeDistance: 3, RangeDistance: 16, Bullets: 2, Damage: 16, BoltDamage: 12f),
+        PatrolWaypoints = new Vector3[] { new(-12f, 0f, 10f), new(12f, 0f, 10f), new(12f, 0f, -6f), new(-12f, 0f, -6f) },
+        TankRayHeight = 0.8f,
+        Unlock = null,
     };
 
     /// <summary>Every level the game has built, in level order.</summary>

@@ -38,12 +38,12 @@ public static class LevelScene
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
         Managers();
         // The HUD before the hero, who takes its controls on its first frame.
-        RectTransform hud = recipe.Waves.Length > 0 ? LevelHud.Build((byte)recipe.TotalBasic) : PlayHud.BuildCanvas(out _);
+        RectTransform hud = recipe.Waves.Length > 0 ? LevelHud.Build((byte)recipe.TotalBasic, (byte)recipe.TotalIntermediate, (byte)recipe.TotalAdvanced) : PlayHud.BuildCanvas(out _);
         GameObject cinematic = CinematicCamera(recipe);
 
         // Before the hero, whose skills look these up on creation; also the holders of bolts and coins.
         Combat();
-        CoinPool(recipe.TotalBasic + SpareCoins);
+        CoinPool(recipe.TotalBasic + recipe.TotalIntermediate + recipe.TotalAdvanced + SpareCoins);
         new GameObject("HitStrike").AddComponent<HitStrike>();
         // The golem looks up the coin burst and its own effects on creation.
         WavePieces.CoinBurst();
@@ -170,13 +170,8 @@ public static class LevelScene
 
     private static void Golem(GolemRecipe golem, LevelLook look)
     {
-        switch (golem.Kind)
-        {
-            case GolemKind.Rock:
-                RockGolem.BuildRockBurst();
-                RockGolem.Build(golem.At, look.Rock, look.Accent, golem.Stats);
-                break;
-        }
+        RockGolem.BuildRockBurst();
+        RockGolem.Build(golem.Kind, golem.At, look.Rock, look.Accent, golem.Stats);
     }
 
     private static void Spawner(LevelRecipe recipe)
@@ -186,6 +181,14 @@ public static class LevelScene
         if (recipe.Basic is { } basic)
         {
             spawner.enemyMeele = MinionTemplates.Basic(recipe.Look.MinionBody, recipe.Look.Accent, basic);
+        }
+        if (recipe.Intermediate is { } shooter)
+        {
+            spawner.enemyShooter = MinionTemplates.Intermediate(recipe.Look.MinionBody, recipe.Look.Accent, shooter, recipe.PatrolWaypoints);
+        }
+        if (recipe.Advanced is { } tank)
+        {
+            spawner.enemyTank = MinionTemplates.Tank(recipe.Look.MinionBody, recipe.Look.Accent, tank, recipe.TankRayHeight);
         }
         spawner.spawnParticle = WavePieces.SpawnMark(recipe.Look.Accent);
         spawner.waveInfo = recipe.Waves;

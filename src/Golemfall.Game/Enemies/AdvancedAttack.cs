@@ -1,0 +1,54 @@
+using Golemfall.Engine;
+using Golemfall.Game.Pools;
+using Golemfall.Game.Skills;
+
+namespace Golemfall.Game.Enemies;
+
+/// <summary>What a fighter's attack clips call: the weapon's hit volume on and off, and the hit effects at two markers.</summary>
+public sealed class AdvancedAttack : Behaviour
+{
+    public MeeleWeapon? meeleWeapon;
+
+    public BoxCollider? weaponCollider;
+
+    public Transform? FXPosition_01;
+
+    public Transform? FXPosition_02;
+
+    public ObjectPooler? FXPooler;
+
+    public void ActiveHit() => SetColliderActive(true);
+
+    public void DesactiveHit() => SetColliderActive(false);
+
+    public void SetColliderActive(bool active)
+    {
+        if (weaponCollider != null)
+        {
+            weaponCollider.Enabled = active;
+        }
+    }
+
+    public void SpawnHitFX_01() => SpawnHitFX("Hit_P1", "Hit_FX1", FXPosition_01);
+
+    public void SpawnHitFX_02() => SpawnHitFX("Hit_P2", "Hit_FX2", FXPosition_02);
+
+    protected override void Awake() => weaponCollider = meeleWeapon?.GetComponent<BoxCollider>();
+
+    protected override void Start()
+    {
+        SetColliderActive(false);
+        FXPooler = ObjectPooler.Instance;
+    }
+
+    private void SpawnHitFX(string particles, string flash, Transform? at)
+    {
+        if (FXPooler == null || at == null)
+        {
+            Log.Info($"{Name} has no effect pool or marker; the hit shows no effect");
+            return;
+        }
+        FXPooler.SpawnFromPool(particles, at.Position, at.Rotation);
+        FXPooler.SpawnFromPool(flash, at.Position, at.Rotation);
+    }
+}

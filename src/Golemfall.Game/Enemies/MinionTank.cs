@@ -1,0 +1,166 @@
+using System.Numerics;
+using Golemfall.Engine;
+using Golemfall.Game.Level;
+using A = Golemfall.Game.Data.GameConstants.EnemyAnimParameters;
+
+namespace Golemfall.Game.Enemies;
+
+/// <summary>
+/// The advanced minion: fires a slow sweeping ray every 15 s and wanders off after each shot; below half
+/// health it closes in to fight hand to hand, leaping at a hero who is far away.
+/// </summary>
+public sealed class MinionTank : MinionSteps
+{
+    private const float ShotInterval = 15f;
+    private const float MeleeInterval = 2f;
+    private const float JumpReachSquared = 225f;
+    private const float JumpSpeedFactor = 3f;
+    private const float JumpBoost = 1f;
+    private const float JumpRest = 1f;
+    private const float WanderDelay = 4f;
+    private const float AgentPoll = 0.25f;
+    private const float WanderReach = 5f;
+
+    /// <summary>Points tried for a walk after a shot before the tank stays where it is.</summary>
+    public const int WanderTries = 8;
+
+    public bool jumping;
+
+    /// <summary>The glow gathering round the tank as it leaps.</summary>
+    public ParticleSystem? charge;
+
+    // A freeze is the only thing that stops the animation: no jump starts or ends into it.
+    private bool Frozen => anim != null && anim.Speed == 0f;
+
+    public override void Dead()
+    {
+        InGameCanvasController.instance?.UpdateEnemiesAmount(2);
+        base.Dead();
+    }
+
+    public override void RangeAttack()
+    {
+        base.RangeAttack();
+        StartCoroutine(RandomMove());
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        jumping = false;
+        ToRange();
+        enemyAction = EnemyAction.Attack;
+        rateOfFire = ShotInterval;
+    }
+
+    protected override void Act(Vector3 heroAt, float d2)
+    {
+        switch (enemyAction)
+        {
+            case EnemyAction.Idle:
+                if (d2 < Squared(chaseDistance))
+                {
+                    Chase(Ground(heroAt));
+                }
+                break;
+            case EnemyAction.Chase:
+                TankChasing(heroAt, d2);
+                break;
+            case EnemyAction.Attack:
+                if (d2 > Squared(attackDistance) + AttackSlack)
+                {
+                    Chase(Ground(heroAt));
+                }
+                else if (!StrikeWhenReady())
+                {
+                    TankLookForPlayer(heroAt);
+                }
+                break;
+        }
+    }
+
+    /// <summary>Unlike the basic chase, leaving for idle or attack does not end the step; a shooter keeps the chase's first point.</summary>
+    private void TankChasing(Vector3 heroAt, float d2)
+    {
+        if (d2 > Squared(chaseDistance))
+        {
+            Idle();
+        }
+        if (d2 < Squared(attackDistance))
+        {
+            Attack();
+        }
+        if (nav == null || !nav.Enabled || ranger)
+        {
+            return;
+        }
+        if (d2 > JumpReachSquared && !jumping && !Frozen)
+        {
+            StartCoroutine(Jump());
+        }
+        nav.SetDestination(Ground(heroAt));
+        if (nav.PathStatusTo(heroAt) != NavPathStatus.Complete)
+        {
+            ToRange();
+        }
+    }
+
+    private void TankLookForPlayer(Vector3 heroAt)
+    {
+        FaceHero(heroAt);
+        if (Health < maxHealth / 2)
+        {
+            rateOfFire = MeleeInterval;
+            ToMelee();
+        }
+    }
+
+    private IEnumerator<Wait> Jump()
+    {
+        jumping = true;
+        float speed = nav?.Speed ?? 0f;
+        if (nav != null)
+        {
+            nav.Speed = speed * JumpSpeedFactor;
+        }
+        anim?.SetTrigger(A.jump);
+        charge?.Play();
+        yield return Wait.Seconds(JumpBoost);
+        // Frozen meanwhile: the freeze's end gives the speed back, not this jump.
+        if (nav != null && !Frozen)
+        {
+            nav.Speed = speed;
+        }
+        yield return Wait.Seconds(JumpRest);
+        jumping = false;
+    }
+
+    /// <summary>Some seconds after a shot, a walk to a reachable point nearby; with none found in a few tries it stays.</summary>
+    private IEnumerator<Wait> RandomMove()
+    {
+        yield return Wait.Seconds(WanderDelay);
+        StartCoroutine(EnableNav());
+        while (nav == null || !nav.Enabled)
+        {
+            if (nav == null)
+            {
+                yield break;
+            }
+            yield return Wait.Seconds(AgentPoll);
+        }
+        for (int i = 0; i < WanderTries; i++)
+        {
+            Vector3 at = Transform.Position;
+            Vector3 p = new(at.X + RandomSource.Range(-WanderReach, WanderReach), at.Y, at.Z + RandomSource.Range(-WanderReach, WanderReach));
+            if (nav.PathStatusTo(p) == NavPathStatus.Complete)
+            {
+                nav.SetDestination(p);
+                nav.IsStopped = false;
+                yield break;
+            }
+        }
+        Log.Info($"{Name} found no reachable point to walk to; it stays");
+    }
+
+    private static Vector3 Ground(Vector3 at) => new(at.X, 0f, at.Z);
+}
