@@ -15,8 +15,8 @@ public sealed class SceneRenderer : IDisposable
     private static readonly Raylib_cs.Color NoCameraColor = new(24, 24, 28, 255);
     private static readonly Engine.Color ZenithBlue = new(0.25f, 0.45f, 0.8f);
 
-    /// <summary>How far from the camera the shadow map reaches; the fog has mostly swallowed the view beyond.</summary>
-    private const float ShadowReach = 45f;
+    /// <summary>How far from the camera the shadow map reaches: about where the fog begins to swallow the view.</summary>
+    private const float ShadowReach = 32f;
 
     /// <summary>How bright the glow round the sun is, against the key light's own colour.</summary>
     private const float SunGlowStrength = 0.3f;

@@ -10,7 +10,7 @@ namespace Golemfall.Desktop.Rendering;
 /// </summary>
 public sealed class ShadowMap : IDisposable
 {
-    public const int Size = 1024;
+    public const int Size = 2048;
 
     /// <summary>The texture slot the map is read from; the meshes' own textures use slot 0.</summary>
     public const int TextureSlot = 5;
