@@ -6,10 +6,14 @@ namespace Golemfall.Desktop.Rendering;
 
 /// <summary>
 /// Paints the sky behind a view (assets/shaders/sky.*): every pixel down to just below the horizon row coloured
-/// by its direction; lower rows are the fog colour the view was cleared to, hidden by the ground.
+/// by its direction; lower rows are the fog colour the view was cleared to, hidden by the ground. A low sun's
+/// glow reaches below the horizon, where the fogged far ground glows with it, so then the whole view is painted.
 /// </summary>
 public sealed class SkyShader : IDisposable
 {
+    /// <summary>Above this height of the sun (the sine of its elevation, about 40 degrees) its glow at the horizon is too faint to see.</summary>
+    private const float HighSun = 0.65f;
+
     private readonly Shader shader;
     private readonly SkyUniforms sky;
     private readonly int viewSize;
@@ -32,7 +36,9 @@ public sealed class SkyShader : IDisposable
     public void Draw(EngineCamera camera, in SkyLook look, int width, int height)
     {
         Raylib.ClearBackground(ColorConversion.ToRaylib(camera.BackgroundColor));
-        int rows = (int)MathF.Min(height, MathF.Ceiling(HorizonRow(camera, height)) + 2f);
+        int rows = look.SunDirection.Y < HighSun && look.SunGlow != Vector3.Zero
+            ? height
+            : (int)MathF.Min(height, MathF.Ceiling(HorizonRow(camera, height)) + 2f);
         if (rows <= 0)
         {
             return;
