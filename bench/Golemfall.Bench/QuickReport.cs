@@ -3,7 +3,7 @@ using Golemfall.Engine;
 
 namespace Golemfall.Bench;
 
-/// <summary>Plain cost and allocation readings of the busy world and the busy arena.</summary>
+/// <summary>Plain cost and allocation readings of the busy world, the busy arena and the crowd fights.</summary>
 public static class QuickReport
 {
     public static void Run()
@@ -19,6 +19,7 @@ public static class QuickReport
         HeadlessHost fight = ArenaFight.Create();
         Measure($"Arena fight, {ArenaFight.Targets} dummies", "frame", 3000, fight.Frame);
         fight.Runtime.Dispose();
+        CrowdReport.Run();
     }
 
     private static void Measure(string what, string unit, Runtime runtime, int frames, float frameTime) =>

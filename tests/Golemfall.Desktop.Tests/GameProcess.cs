@@ -12,7 +12,23 @@ public static class GameProcess
     /// <summary>As on a machine with neither an X nor a Wayland display.</summary>
     public static GameRun RunWithoutDisplay(params string[] args) => Run(args, withDisplay: false);
 
+    /// <summary>Starts the game and leaves it running, for a test that ends it its own way.</summary>
+    public static Process Start(params string[] args) => Process.Start(StartInfo(args, withDisplay: true))!;
+
     private static GameRun Run(string[] args, bool withDisplay)
+    {
+        using Process process = Process.Start(StartInfo(args, withDisplay))!;
+        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
+        Task<string> stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not exit within {Timeout.TotalSeconds} s: {stderr.Result}");
+        }
+        return new GameRun(process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static ProcessStartInfo StartInfo(string[] args, bool withDisplay)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -32,15 +48,7 @@ public static class GameProcess
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
-        using Process process = Process.Start(start)!;
-        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not exit within {Timeout.TotalSeconds} s: {stderr.Result}");
-        }
-        return new GameRun(process.ExitCode, stdout.Result, stderr.Result);
+        return start;
     }
 
     /// <summary>Runs the game with its data in <paramref name="temp"/>, checks it exits cleanly and reads its last frame.</summary>

@@ -9,16 +9,20 @@ using EngineCamera = Golemfall.Engine.Camera;
 namespace Golemfall.Desktop.Hosting;
 
 /// <summary>
-/// Frames per second of the loaded scene with 300 extra meshes and 2,000 particles, drawn by the game's
-/// renderer (frame logic, UI and all), against a bare Raylib loop drawing the same meshes with the same
-/// matrices and as many textured billboards. Under a software GL the numbers are low; the ratio is the point.
+/// Frames per second of the loaded scene (the Gallery, Level1, any) with 300 extra meshes and 2,000 particles,
+/// drawn by the game's renderer (frame logic, UI and all), against a bare Raylib loop drawing the same meshes
+/// with the same matrices and as many textured billboards. The two run in short alternating blocks, so a
+/// machine that speeds up or slows down meanwhile moves both alike; the ratio is reported with its spread
+/// over the block pairs. Under a software GL the numbers are low; the ratio is the point.
 /// </summary>
 public static class RenderBenchmark
 {
     private const int ExtraMeshes = 300;
     private const int Particles = 2000;
     private const int WarmupFrames = 60;
-    private const int MeasuredFrames = 300;
+    private const int Blocks = 10;
+    private const int BlockFrames = 30;
+    private const int MeasuredFrames = Blocks * BlockFrames;
     private const float FrameTime = 1f / 60f;
 
     /// <summary>Bytes allocated inside the renderer alone, apart from the frame's game logic.</summary>
@@ -38,23 +42,31 @@ public static class RenderBenchmark
         {
             AddLoad(runtime);
             string assets = Path.Combine(AppContext.BaseDirectory, "assets");
-            double game;
-            long allocated;
-            using (var renderer = new FrameRenderer(assets))
-            {
-                game = Measure(() => GameFrame(runtime, renderer), out allocated);
-                drawingAllocated = 0;
-                for (int i = 0; i < MeasuredFrames; i++)
-                {
-                    GameFrame(runtime, renderer);
-                }
-            }
+            using var renderer = new FrameRenderer(assets);
             using var bare = new BareScene(runtime);
-            double raw = Measure(bare.Frame, out _);
-            Log.Info($"Render benchmark 1280x720, {bare.MeshCount} meshes and {bare.QuadCount} particles: " +
-                     $"game renderer {game:F1} fps ({allocated} bytes allocated in {MeasuredFrames} frames, " +
+            Action game = () => GameFrame(runtime, renderer);
+            Action raw = bare.Frame;
+            Repeat(game, WarmupFrames);
+            Repeat(raw, WarmupFrames);
+            var gameFps = new double[Blocks];
+            var rawFps = new double[Blocks];
+            var ratios = new double[Blocks];
+            long allocated = 0;
+            drawingAllocated = 0;
+            for (int block = 0; block < Blocks; block++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                gameFps[block] = Fps(game);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                rawFps[block] = Fps(raw);
+                ratios[block] = gameFps[block] / rawFps[block];
+            }
+            Array.Sort(ratios);
+            Log.Info($"Render benchmark 1280x720, {bare.MeshCount} meshes and {bare.QuadCount} particles, " +
+                     $"{Blocks} alternating blocks of {BlockFrames} frames: " +
+                     $"game renderer {Median(gameFps):F1} fps ({allocated} bytes allocated in {MeasuredFrames} frames, " +
                      $"{drawingAllocated} of them while drawing), " +
-                     $"bare Raylib {raw:F1} fps, ratio {game / raw:F2}");
+                     $"bare Raylib {Median(rawFps):F1} fps, ratio {Median(ratios):F2} (blocks {ratios[0]:F2}-{ratios[^1]:F2})");
         }
         finally
         {
@@ -104,21 +116,27 @@ public static class RenderBenchmark
         runtime.EndFrame();
     }
 
-    private static double Measure(Action frame, out long allocated)
+    private static void Repeat(Action frame, int frames)
     {
-        for (int i = 0; i < WarmupFrames; i++)
+        for (int i = 0; i < frames; i++)
         {
             frame();
         }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            frame();
-        }
-        double fps = MeasuredFrames / clock.Elapsed.TotalSeconds;
-        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return fps;
+    }
+
+    /// <summary>Frames per second over one block.</summary>
+    private static double Fps(Action frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Repeat(frame, BlockFrames);
+        return BlockFrames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static double Median(double[] values)
+    {
+        double[] sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>The scene's meshes and particles frozen into plain Raylib draw calls: no engine, no lighting shader, no UI.</summary>

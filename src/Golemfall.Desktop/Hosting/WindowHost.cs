@@ -18,7 +18,8 @@ public static class WindowHost
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
-        if (!GameWindow.Open(width, height, "Golemfall", RenderSettings.For(runtime).Quality, ConfigFlags.ResizableWindow))
+        if (!GameWindow.Open(width, height, "Golemfall", RenderSettings.For(runtime).Quality,
+                ConfigFlags.ResizableWindow | (runtime.Clock.VSync ? ConfigFlags.VSyncHint : 0)))
         {
             Log.Error("The game window could not be opened (is there a display?)");
             return ExitCode.NoWindow;

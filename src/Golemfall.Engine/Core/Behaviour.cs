@@ -84,10 +84,10 @@ public abstract class Behaviour : Component
 
     internal void CallApplicationQuit() => OnApplicationQuit();
 
-    /// <summary>Starts a routine and runs it to its first wait before returning; null when the object is inactive.</summary>
-    public Routine? StartCoroutine(IEnumerator<Wait> routine) => Runtime.Current.Routines.Start(this, routine);
+    /// <summary>Starts a routine and runs it to its first wait before returning; already done when the object is inactive.</summary>
+    public Routine StartCoroutine(IEnumerator<Wait> routine) => Runtime.Current.Routines.Start(this, routine);
 
-    public void StopCoroutine(Routine? routine) => Runtime.Current.Routines.Stop(routine);
+    public void StopCoroutine(Routine routine) => Runtime.Current.Routines.Stop(routine);
 
     public void StopAllCoroutines() => Runtime.Current.Routines.StopAll(this);
 

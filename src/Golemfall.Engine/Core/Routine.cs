@@ -1,86 +1,25 @@
 namespace Golemfall.Engine;
 
-/// <summary>A running sequence owned by a behaviour.</summary>
-public sealed class Routine
+/// <summary>
+/// A handle to a running sequence owned by a behaviour. The run behind it is pooled, so the handle knows
+/// which run it was given: once that run ends the handle stays done, even after the run is reused.
+/// </summary>
+public readonly struct Routine
 {
-    private readonly Stack<IEnumerator<Wait>> stack = new();
+    private readonly RoutineRun? run;
+    private readonly int generation;
 
-    internal Routine(Behaviour owner, IEnumerator<Wait> body)
+    internal Routine(RoutineRun run)
     {
-        Owner = owner;
-        stack.Push(body);
+        this.run = run;
+        generation = run.Generation;
     }
 
-    public Behaviour Owner { get; }
+    /// <summary>The behaviour that started it; null for a start that was refused.</summary>
+    public Behaviour? Owner => IsDone ? null : run!.Owner;
 
-    /// <summary>True once the sequence ran to its end or was stopped.</summary>
-    public bool IsDone { get; private set; }
+    /// <summary>True once the sequence ran to its end or was stopped (and for a refused start).</summary>
+    public bool IsDone => run == null || run.Generation != generation;
 
-    internal Wait Current { get; private set; }
-
-    internal double ResumeAt { get; private set; }
-
-    internal long YieldFrame { get; private set; }
-
-    internal void Finish()
-    {
-        if (!IsDone)
-        {
-            IsDone = true;
-            Owner.RoutineCount--;
-            stack.Clear();
-        }
-    }
-
-    /// <summary>Runs until the next wait that is not already satisfied; false when the sequence ended.</summary>
-    internal bool Advance(GameClock clock)
-    {
-        while (stack.Count > 0 && !IsDone)
-        {
-            IEnumerator<Wait> top = stack.Peek();
-            bool more;
-            try
-            {
-                more = top.MoveNext();
-            }
-            catch (Exception e)
-            {
-                Log.Error($"Routine of {Owner.GetType().Name} on {Owner.Name} failed", e);
-                Finish();
-                return false;
-            }
-            if (IsDone)
-            {
-                return false;
-            }
-            if (!more)
-            {
-                stack.Pop();
-                continue;
-            }
-            Wait wait = top.Current;
-            if (wait.WaitKind == Wait.Kind.Nested)
-            {
-                if (wait.Target is IEnumerator<Wait> nested)
-                {
-                    stack.Push(nested);
-                }
-                continue;
-            }
-            Current = wait;
-            YieldFrame = clock.FrameCount;
-            ResumeAt = clock.Time + wait.Duration;
-            return true;
-        }
-        Finish();
-        return false;
-    }
-
-    internal bool IsDue(GameClock clock) => Current.WaitKind switch
-    {
-        Wait.Kind.NextFrame => clock.FrameCount > YieldFrame,
-        Wait.Kind.Seconds => clock.FrameCount > YieldFrame && clock.Time >= ResumeAt,
-        Wait.Kind.Until => ((Func<bool>)Current.Target!)(),
-        _ => false,
-    };
+    internal RoutineRun? Run => IsDone ? null : run;
 }

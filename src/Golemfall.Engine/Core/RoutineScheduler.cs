@@ -1,12 +1,17 @@
 namespace Golemfall.Engine;
 
-/// <summary>Resumes routines at their waits: frame waits after the updates, end-of-frame waits last.</summary>
+/// <summary>
+/// Resumes routines at their waits: frame waits after the updates, end-of-frame waits last. Runs and step
+/// bodies come from pools, so starting a routine allocates nothing once the pools are warm.
+/// </summary>
 public sealed class RoutineScheduler
 {
     private readonly GameClock clock;
-    private readonly List<Routine?> frameWaits = new();
-    private readonly List<Routine?> endOfFrameWaits = new();
-    private readonly List<Routine> endOfFrameBatch = new();
+    private readonly List<RoutineRun?> frameWaits = new();
+    private readonly List<RoutineRun?> endOfFrameWaits = new();
+    private readonly List<RoutineRun> endOfFrameBatch = new();
+    private readonly Stack<RoutineRun> freeRuns = new();
+    private readonly Stack<StepSequence> freeSteps = new();
 
     internal RoutineScheduler(GameClock clock)
     {
@@ -15,25 +20,32 @@ public sealed class RoutineScheduler
 
     public int Running { get; private set; }
 
-    internal Routine? Start(Behaviour owner, IEnumerator<Wait> body)
+    internal Routine Start(Behaviour owner, IEnumerator<Wait> body)
     {
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy || !owner.GameObject.IsAlive)
         {
             Log.Info($"Coroutine couldn't be started because the game object '{owner.Name}' is inactive!");
-            return null;
+            body.Dispose();
+            return default;
         }
-        var routine = new Routine(owner, body);
+        RoutineRun routine = freeRuns.Count > 0 ? freeRuns.Pop() : new RoutineRun();
+        routine.Begin(owner, body);
+        var handle = new Routine(routine);
         owner.RoutineCount++;
         Running++;
         Park(routine, routine.Advance(clock));
-        return routine;
+        return handle;
     }
 
-    private void Park(Routine routine, bool waiting)
+    internal StepSequence RentSteps() => freeSteps.Count > 0 ? freeSteps.Pop() : new StepSequence(this);
+
+    internal void Return(StepSequence steps) => freeSteps.Push(steps);
+
+    private void Park(RoutineRun routine, bool waiting)
     {
         if (!waiting)
         {
-            Running--;
+            Release(routine);
             return;
         }
         if (routine.Current.WaitKind == Wait.Kind.EndOfFrame)
@@ -46,12 +58,13 @@ public sealed class RoutineScheduler
         }
     }
 
-    internal void Stop(Routine? routine)
+    internal void Stop(Routine routine) => routine.Run?.Finish();
+
+    /// <summary>A run leaves the scheduler's lists: back to the pool for the next start.</summary>
+    private void Release(RoutineRun routine)
     {
-        if (routine is { IsDone: false })
-        {
-            routine.Finish();
-        }
+        Running--;
+        freeRuns.Push(routine);
     }
 
     internal void StopAll(Behaviour owner)
@@ -64,11 +77,11 @@ public sealed class RoutineScheduler
         StopOwned(endOfFrameWaits, owner);
     }
 
-    private static void StopOwned(List<Routine?> list, Behaviour owner)
+    private static void StopOwned(List<RoutineRun?> list, Behaviour owner)
     {
         for (int i = 0; i < list.Count && owner.RoutineCount > 0; i++)
         {
-            Routine? r = list[i];
+            RoutineRun? r = list[i];
             if (r != null && r.Owner == owner)
             {
                 r.Finish();
@@ -82,7 +95,7 @@ public sealed class RoutineScheduler
         int count = frameWaits.Count;
         for (int i = 0; i < count; i++)
         {
-            Routine? r = frameWaits[i];
+            RoutineRun? r = frameWaits[i];
             if (r == null)
             {
                 continue;
@@ -90,7 +103,7 @@ public sealed class RoutineScheduler
             if (r.IsDone)
             {
                 frameWaits[i] = null;
-                Running--;
+                Release(r);
                 continue;
             }
             bool due;
@@ -102,6 +115,8 @@ public sealed class RoutineScheduler
             {
                 Log.Error($"Wait condition of {r.Owner.GetType().Name} failed", e);
                 r.Finish();
+                frameWaits[i] = null;
+                Release(r);
                 continue;
             }
             if (!due)
@@ -127,7 +142,7 @@ public sealed class RoutineScheduler
     internal void ResumeEndOfFrame()
     {
         endOfFrameBatch.Clear();
-        foreach (Routine? r in endOfFrameWaits)
+        foreach (RoutineRun? r in endOfFrameWaits)
         {
             if (r != null)
             {
@@ -135,11 +150,11 @@ public sealed class RoutineScheduler
             }
         }
         endOfFrameWaits.Clear();
-        foreach (Routine r in endOfFrameBatch)
+        foreach (RoutineRun r in endOfFrameBatch)
         {
             if (r.IsDone)
             {
-                Running--;
+                Release(r);
                 continue;
             }
             Park(r, r.Advance(clock));

@@ -15,7 +15,8 @@ public sealed class NavGrid
     private readonly ushort[] carved;
     private readonly float[] heights;
     private readonly float inflation;
-    private NavSearch? search;
+    private NavSearch search = null!;
+    private NavRegions regions = null!;
 
     private NavGrid(NavBakeSettings settings, int width, int depth)
     {
@@ -56,15 +57,15 @@ public sealed class NavGrid
         if (!usable)
         {
             Log.Warning($"Navigation bake skipped: bounds {settings.BoundsMin}-{settings.BoundsMax} with cell {settings.CellSize} give no usable grid");
-            return new NavGrid(settings, 0, 0);
+            return new NavGrid(settings, 0, 0).Prepared();
         }
         var grid = new NavGrid(settings, (int)MathF.Ceiling(size.X / settings.CellSize), (int)MathF.Ceiling(size.Y / settings.CellSize));
         grid.SampleHeights();
         foreach (NavBlocker blocker in blockers)
         {
-            grid.ForEachCellIn(blocker, static (g, cell) => g.baked[cell] = true);
+            grid.ForEachCellIn(blocker, static (g, cell) => g.baked[cell] = true, out _);
         }
-        return grid;
+        return grid.Prepared();
     }
 
     public bool IsWalkable(Vector3 point) => TryGetCell(point, out int cell) && IsOpen(cell);
@@ -90,11 +91,12 @@ public sealed class NavGrid
     }
 
     /// <summary>Fills <paramref name="path"/>; false only when the status is Invalid.</summary>
-    public bool CalculatePath(Vector3 from, Vector3 to, NavPath path)
-    {
-        search ??= new NavSearch(this);
-        return search.Run(from, to, path);
-    }
+    public bool CalculatePath(Vector3 from, Vector3 to, NavPath path) => search.Run(from, to, path);
+
+    /// <summary>The status <see cref="CalculatePath"/> would give, known from the regions without a search.</summary>
+    public NavPathStatus PathStatus(Vector3 from, Vector3 to) => search.Classify(from, to, out _, out _, out _, out _);
+
+    internal int RegionOf(int cell) => regions.RegionOf(cell);
 
     /// <summary>True when a straight walk between the points crosses only open cells (corners are not cut).</summary>
     public bool HasLineOfSight(Vector3 from, Vector3 to)
@@ -220,7 +222,8 @@ public sealed class NavGrid
 
     internal void Carve(in NavBlocker blocker)
     {
-        ForEachCellIn(blocker, static (g, cell) => g.carved[cell]++);
+        ForEachCellIn(blocker, static (g, cell) => g.carved[cell]++, out CellBox box);
+        regions.Closed(box.MinX, box.MinZ, box.MaxX, box.MaxZ);
         Version++;
     }
 
@@ -232,8 +235,17 @@ public sealed class NavGrid
             {
                 g.carved[cell]--;
             }
-        });
+        }, out CellBox box);
+        regions.Opened(box.MinX, box.MinZ, box.MaxX, box.MaxZ);
         Version++;
+    }
+
+    /// <summary>Everything a query needs is made with the grid, so the first query of a fight allocates nothing.</summary>
+    private NavGrid Prepared()
+    {
+        regions = new NavRegions(this);
+        search = new NavSearch(this);
+        return this;
     }
 
     private void SampleHeights()
@@ -246,13 +258,16 @@ public sealed class NavGrid
         }
     }
 
-    private void ForEachCellIn(in NavBlocker blocker, Action<NavGrid, int> visit)
+    private readonly record struct CellBox(int MinX, int MinZ, int MaxX, int MaxZ);
+
+    private void ForEachCellIn(in NavBlocker blocker, Action<NavGrid, int> visit, out CellBox box)
     {
         Vector2 half = blocker.BoundsHalfSize() + new Vector2(inflation);
         int minX = Math.Max(0, (int)MathF.Floor((blocker.Center.X - half.X - Origin.X) / CellSize));
         int maxX = Math.Min(Width - 1, (int)MathF.Floor((blocker.Center.X + half.X - Origin.X) / CellSize));
         int minZ = Math.Max(0, (int)MathF.Floor((blocker.Center.Y - half.Y - Origin.Y) / CellSize));
         int maxZ = Math.Min(Depth - 1, (int)MathF.Floor((blocker.Center.Y + half.Y - Origin.Y) / CellSize));
+        box = new CellBox(minX, minZ, maxX, maxZ);
         for (int z = minZ; z <= maxZ; z++)
         {
             for (int x = minX; x <= maxX; x++)

@@ -5,12 +5,22 @@ namespace Golemfall.Engine;
 /// <summary>
 /// Walks its object along paths on the level's walkable grid. Paths are computed at once (never pending).
 /// The destination survives switching off and is followed again once the agent is back on.
-/// Replanning: when obstacles change the grid, an agent replans if its remaining path now crosses a
-/// closed cell, or if its path was only partial (the change may have opened the way).
+/// Replanning: when obstacles change the grid, an agent replans at once if its remaining path now crosses a
+/// closed cell; a partial path (the change may have opened the way) and a target that drifted a little are
+/// replanned at most every <see cref="RepathFrames"/> frames, each agent on its own beat, so a crowd spreads
+/// its searches over frames.
 /// </summary>
 public sealed class NavMeshAgent : Behaviour
 {
+    /// <summary>Frames a path is kept before a drifting target or a changed grid (partial paths) replans it.</summary>
+    public const int RepathFrames = 8;
+
+    /// <summary>How far the target may drift from where the path was planned to before waiting is refused.</summary>
+    private const float DriftAllowance = 1.5f;
+
     private readonly NavPath path = new();
+    private Vector3 plannedTarget;
+    private long plannedFrame;
     private NavigationSystem? system;
     private Vector3 destination;
     private bool hasDestination;
@@ -90,6 +100,13 @@ public sealed class NavMeshAgent : Behaviour
         if (grid != null && hasDestination && TryRetarget(grid, target))
         {
             destination = target;
+            plannedTarget = target;
+            return true;
+        }
+        if (grid != null && hasDestination && CanWaitForRepath(grid, target))
+        {
+            // Followed as planned for now; the step replans once this path is old enough.
+            destination = target;
             return true;
         }
         destination = target;
@@ -123,6 +140,13 @@ public sealed class NavMeshAgent : Behaviour
             return false;
         }
         return grid.CalculatePath(Transform.Position, target, result);
+    }
+
+    /// <summary>The status <see cref="CalculatePath"/> would give from where the agent stands, without a search.</summary>
+    public NavPathStatus PathStatusTo(Vector3 target)
+    {
+        NavGrid? grid = (system ?? Runtime.Current.GetSystem<NavigationSystem>())?.Grid;
+        return grid == null ? NavPathStatus.Invalid : grid.PathStatus(Transform.Position, target);
     }
 
     /// <summary>Moves the agent onto the walkable ground at (or near) a point; false when there is none near.</summary>
@@ -178,7 +202,7 @@ public sealed class NavMeshAgent : Behaviour
         {
             return;
         }
-        if (hasDestination && (pathDirty || plannedVersion != grid.Version))
+        if (hasDestination && (pathDirty || plannedVersion != grid.Version || destination != plannedTarget))
         {
             ReplanIfNeeded(grid);
         }
@@ -220,11 +244,20 @@ public sealed class NavMeshAgent : Behaviour
 
     private void ReplanIfNeeded(NavGrid grid)
     {
-        if (pathDirty || path.Status != NavPathStatus.Complete || !RemainingPathIsOpen(grid))
+        bool due = Time.FrameCount - plannedFrame >= RepathFrames;
+        if (pathDirty || (path.Status == NavPathStatus.Complete && plannedVersion != grid.Version && !RemainingPathIsOpen(grid)))
         {
             Replan(grid);
         }
-        plannedVersion = grid.Version;
+        else if (due && (path.Status != NavPathStatus.Complete || destination != plannedTarget))
+        {
+            Replan(grid);
+        }
+        else if (path.Status == NavPathStatus.Complete)
+        {
+            // Still open after the change: nothing to wait for.
+            plannedVersion = grid.Version;
+        }
     }
 
     private void Replan(NavGrid grid)
@@ -233,17 +266,32 @@ public sealed class NavMeshAgent : Behaviour
         nextCorner = Math.Min(1, path.CornerCount);
         pathDirty = false;
         plannedVersion = grid.Version;
+        plannedTarget = destination;
+        plannedFrame = Time.FrameCount;
     }
+
+    /// <summary>A valid path on an unchanged grid to a target that moved only a little may wait for its turn to replan.</summary>
+    private bool CanWaitForRepath(NavGrid grid, Vector3 target) =>
+        !pathDirty && path.Status != NavPathStatus.Invalid && path.CornerCount >= 2 && plannedVersion == grid.Version &&
+        FlatDistance(target, plannedTarget) <= DriftAllowance;
 
     /// <summary>
     /// A target that moved within the cell of the old one (a chased hero, every frame) only moves the
-    /// path's end, as long as the last leg stays in the open.
+    /// path's end, as long as the last leg stays in the open. A partial path already ends at the reachable
+    /// place nearest that cell, so it stays as it is.
     /// </summary>
     private bool TryRetarget(NavGrid grid, Vector3 target)
     {
-        if (pathDirty || path.Status != NavPathStatus.Complete || plannedVersion != grid.Version || path.CornerCount < 2 ||
-            !grid.TryGetCell(target, out int cell) || !grid.TryGetCell(destination, out int previous) ||
-            cell != previous || !grid.IsOpen(cell))
+        if (pathDirty || path.Status == NavPathStatus.Invalid || plannedVersion != grid.Version || path.CornerCount < 2 ||
+            !grid.TryGetCell(target, out int cell) || !grid.TryGetCell(destination, out int previous) || cell != previous)
+        {
+            return false;
+        }
+        if (path.Status == NavPathStatus.Partial)
+        {
+            return true;
+        }
+        if (!grid.IsOpen(cell))
         {
             return false;
         }

@@ -11,7 +11,7 @@ internal sealed class NavSearch
     private const float Diagonal = 1.41421356f;
     private const float TieBreak = 1.001f;
 
-    private static readonly (int X, int Z)[] Steps =
+    internal static readonly (int X, int Z)[] Steps =
     {
         (1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1),
     };
@@ -22,10 +22,8 @@ internal sealed class NavSearch
     private readonly int[] seenStamp;
     private readonly int[] closedStamp;
     private readonly int[] chain;
-    private readonly int[] regions;
     private readonly NavOpenHeap open;
     private int stamp;
-    private int regionsVersion = -1;
 
     public NavSearch(NavGrid grid)
     {
@@ -36,34 +34,20 @@ internal sealed class NavSearch
         seenStamp = new int[n];
         closedStamp = new int[n];
         chain = new int[n];
-        regions = new int[n];
         open = new NavOpenHeap(n);
     }
 
     public bool Run(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();
-        if (!TryPlace(from, grid.Settings.SnapDistance, out int startCell, out Vector3 startPoint))
+        NavPathStatus status = Classify(from, to, out int startCell, out Vector3 startPoint, out int goalCell, out Vector3 endPoint);
+        if (status == NavPathStatus.Invalid)
         {
             return false;
         }
-        RefreshRegions();
-        NavPathStatus status;
-        int goalCell;
-        Vector3 endPoint;
-        // A target counts as reached from the open cells only within the margin kept round blockers;
-        // one deeper inside a blocker gets a partial path to its nearest reachable place.
-        float targetReach = grid.Settings.AgentRadius + grid.CellSize;
-        if (TryPlace(to, targetReach, out int targetCell, out Vector3 targetPoint) && regions[targetCell] == regions[startCell])
+        if (status == NavPathStatus.Partial)
         {
-            status = NavPathStatus.Complete;
-            goalCell = targetCell;
-            endPoint = targetPoint;
-        }
-        else
-        {
-            status = NavPathStatus.Partial;
-            goalCell = NearestInRegion(regions[startCell], to);
+            goalCell = NearestInRegion(grid.RegionOf(startCell), to);
             endPoint = grid.CellCenter(goalCell);
         }
         if (grid.HasLineOfSight(startPoint, endPoint))
@@ -80,6 +64,34 @@ internal sealed class NavSearch
         path.SetStatus(status);
         return true;
     }
+
+    /// <summary>
+    /// Where a path would start and end and whether it reaches: Invalid off the walkable ground, Complete when
+    /// the target is placed in the start's region, else Partial (the goal is then found by <see cref="Run"/>).
+    /// </summary>
+    public NavPathStatus Classify(Vector3 from, Vector3 to, out int startCell, out Vector3 startPoint, out int goalCell, out Vector3 endPoint)
+    {
+        goalCell = -1;
+        endPoint = to;
+        if (!TryPlace(from, grid.Settings.SnapDistance, out startCell, out startPoint))
+        {
+            return NavPathStatus.Invalid;
+        }
+        // A target counts as reached from the open cells only within the margin kept round blockers;
+        // one deeper inside a blocker gets a partial path to its nearest reachable place.
+        float targetReach = grid.Settings.AgentRadius + grid.CellSize;
+        if (TryPlace(to, targetReach, out int targetCell, out Vector3 targetPoint) && grid.RegionOf(targetCell) == grid.RegionOf(startCell))
+        {
+            goalCell = targetCell;
+            endPoint = targetPoint;
+            return NavPathStatus.Complete;
+        }
+        return NavPathStatus.Partial;
+    }
+
+    /// <summary>True when a walker may step from (x, z) by (sx, sz): onto an open cell, and diagonally only past two open sides.</summary>
+    internal static bool CanStep(NavGrid grid, int x, int z, int sx, int sz) =>
+        grid.IsOpen(x + sx, z + sz) && (sx == 0 || sz == 0 || (grid.IsOpen(x + sx, z) && grid.IsOpen(x, z + sz)));
 
     /// <summary>The point on its own open cell, or the nearest open cell centre within reach.</summary>
     private bool TryPlace(Vector3 point, float reach, out int cell, out Vector3 placed)
@@ -220,71 +232,53 @@ internal sealed class NavSearch
 
     private Vector3 PointOf(int index, int last, Vector3 endPoint) => index == last ? endPoint : grid.CellCenter(chain[index]);
 
+    /// <summary>
+    /// The cell of the region nearest the target, looked for in square rings round it, so the cost follows how
+    /// far the target stands from the region rather than the size of the grid. Ties go to the lower cell index.
+    /// </summary>
     private int NearestInRegion(int region, Vector3 target)
     {
+        int width = grid.Width;
+        int depth = grid.Depth;
         var flat = new Vector2(target.X, target.Z);
+        int cx = Math.Clamp((int)MathF.Floor((target.X - grid.Origin.X) / grid.CellSize), 0, width - 1);
+        int cz = Math.Clamp((int)MathF.Floor((target.Z - grid.Origin.Y) / grid.CellSize), 0, depth - 1);
         int best = -1;
         float bestSq = float.PositiveInfinity;
-        for (int cell = 0; cell < regions.Length; cell++)
+        int rings = Math.Max(Math.Max(cx, width - 1 - cx), Math.Max(cz, depth - 1 - cz));
+        for (int r = 0; r <= rings; r++)
         {
-            if (regions[cell] != region)
+            // Every cell of ring r is at least r - 1 cells from the (clamped) target.
+            float near = MathF.Max(0f, (r - 1) * grid.CellSize);
+            if (near * near > bestSq)
             {
-                continue;
+                break;
             }
-            Vector3 c = grid.CellCenter(cell);
-            float sq = Vector2.DistanceSquared(new Vector2(c.X, c.Z), flat);
-            if (sq < bestSq)
+            for (int z = Math.Max(0, cz - r); z <= Math.Min(depth - 1, cz + r); z++)
             {
-                bestSq = sq;
-                best = cell;
-            }
-        }
-        return best;
-    }
-
-    /// <summary>Labels connected open ground so an unreachable target is known before searching.</summary>
-    private void RefreshRegions()
-    {
-        if (regionsVersion == grid.Version)
-        {
-            return;
-        }
-        regionsVersion = grid.Version;
-        Array.Clear(regions);
-        int width = grid.Width;
-        int label = 0;
-        for (int seed = 0; seed < regions.Length; seed++)
-        {
-            if (regions[seed] != 0 || !grid.IsOpen(seed))
-            {
-                continue;
-            }
-            label++;
-            int head = 0;
-            int tail = 0;
-            chain[tail++] = seed;
-            regions[seed] = label;
-            while (head < tail)
-            {
-                int cell = chain[head++];
-                int x = cell % width;
-                int z = cell / width;
-                foreach ((int sx, int sz) in Steps)
+                bool edgeRow = z == cz - r || z == cz + r;
+                int stepX = edgeRow ? 1 : 2 * r;
+                for (int x = cx - r; x <= cx + r; x += Math.Max(1, stepX))
                 {
-                    int nx = x + sx;
-                    int nz = z + sz;
-                    if (!grid.IsOpen(nx, nz) || (sx != 0 && sz != 0 && (!grid.IsOpen(x + sx, z) || !grid.IsOpen(x, z + sz))))
+                    if (x < 0 || x >= width)
                     {
                         continue;
                     }
-                    int next = nx + nz * width;
-                    if (regions[next] == 0)
+                    int cell = x + z * width;
+                    if (grid.RegionOf(cell) != region)
                     {
-                        regions[next] = label;
-                        chain[tail++] = next;
+                        continue;
+                    }
+                    Vector3 c = grid.CellCenter(cell);
+                    float sq = Vector2.DistanceSquared(new Vector2(c.X, c.Z), flat);
+                    if (sq < bestSq || (sq == bestSq && cell < best))
+                    {
+                        bestSq = sq;
+                        best = cell;
                     }
                 }
             }
         }
+        return best;
     }
 }

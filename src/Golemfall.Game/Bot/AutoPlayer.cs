@@ -13,8 +13,9 @@ namespace Golemfall.Game.Bot;
 /// <summary>
 /// Plays like a person through the input a host writes before each frame: steps aside from bolts flying
 /// at the hero, walks to the nearest living minion, awake golem or standing training dummy, holds the
-/// attack key once within a swing of its body, and now and then aims the magic ball at one further off
-/// with the right stick and fires it with a pointer release. When it gains neither ground nor damage for
+/// attack key once within a swing of its body, and now and then uses the next ready spell of its slots
+/// in turn: an aimed one (magic ball, frost nova, meteor storm) at a foe further off with the right stick,
+/// fired with a pointer release; the weaken wave and the shield with a press. When it gains neither ground nor damage for
 /// a while it tries another way: pressing in with swings, then stepping off to one side or the other.
 /// </summary>
 public sealed class AutoPlayer
@@ -36,6 +37,9 @@ public sealed class AutoPlayer
     /// <summary>Cosine of the widest angle off a bolt's flight at which the hero counts as in its way.</summary>
     private const float InTheWay = 0.94f;
 
+    private static readonly InputAction[] SlotActions =
+        { InputAction.Slot1, InputAction.Slot2, InputAction.Slot3, InputAction.Slot4, InputAction.Slot5 };
+
     private enum Cast
     {
         None,
@@ -56,6 +60,7 @@ public sealed class AutoPlayer
     private readonly PoolSystem?[] enemyPools = new PoolSystem?[3];
     private bool searched;
     private Cast cast;
+    private int lastSlot = -1;
     private float lastCast = float.NegativeInfinity;
     private float aimStarted;
     private float unstickUntil = float.NegativeInfinity;
@@ -168,18 +173,18 @@ public sealed class AutoPlayer
 
     private static float BodyRadius(Transform body) => body.GetComponent<UprightCollider>()?.Radius ?? 0f;
 
-    /// <summary>The magic ball's sequence: press the slot key, hold the pointer while the stick aims, release to fire.</summary>
+    /// <summary>A spell's sequence: press the slot key; for an aimed spell, hold the pointer while the stick aims, release to fire.</summary>
     private bool Casting(InputState input, PlayerController hero, Vector3 toTarget)
     {
         float now = Time.GameTime;
         switch (cast)
         {
             case Cast.None:
-                if (Time.UnscaledTime - lastCast < CastEvery || hero.inAbility)
+                if (Time.UnscaledTime - lastCast < CastEvery || hero.inAbility || NextReadySlot(hero) is not { } slot)
                 {
                     return false;
                 }
-                Press(input, InputAction.Slot1, true);
+                Press(input, slot, true);
                 lastCast = Time.UnscaledTime;
                 cast = Cast.Pressed;
                 return true;
@@ -203,6 +208,25 @@ public sealed class AutoPlayer
                 }
                 return true;
         }
+    }
+
+    /// <summary>The ready spell after the last one used, going round the five slots; null when none is ready.</summary>
+    private InputAction? NextReadySlot(PlayerController hero)
+    {
+        float now = Time.GameTime;
+        for (int step = 1; step <= SlotActions.Length; step++)
+        {
+            int index = (lastSlot + step) % SlotActions.Length;
+            foreach (Skill skill in hero.GetSkills)
+            {
+                if (skill.actionButton == SlotActions[index] && skill.Enabled && skill.CoolDown < now)
+                {
+                    lastSlot = index;
+                    return SlotActions[index];
+                }
+            }
+        }
+        return null;
     }
 
     private static void Aim(InputState input, Vector3 toTarget)
@@ -242,7 +266,10 @@ public sealed class AutoPlayer
     private static void Release(InputState input)
     {
         Press(input, InputAction.Attack, false);
-        Press(input, InputAction.Slot1, false);
+        foreach (InputAction slot in SlotActions)
+        {
+            Press(input, slot, false);
+        }
         input.SetPointerButton(0, false);
         input.SetAxis("Horizontal", 0f);
         input.SetAxis("Vertical", 0f);

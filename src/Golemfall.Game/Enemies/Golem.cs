@@ -36,6 +36,8 @@ public class Golem : Enemy
 
     public bool revived;
 
+    private HitReaction? hitReaction;
+
     public ParticleSystem? coinFX100;
 
     /// <summary>The golem's own reward flag; the enemy's one of the same name is not used.</summary>
@@ -92,7 +94,12 @@ public class Golem : Enemy
 
     public override void SetHealth(float amoun)
     {
+        ushort before = Health;
         base.SetHealth(amoun);
+        if (Health < before)
+        {
+            hitReaction?.Hit(before - Health);
+        }
         RefreshLifeBar();
     }
 
@@ -159,6 +166,7 @@ public class Golem : Enemy
         Time.TargetFrameRate = 60;
         coinFX100 = GameObject.Find(GameConstants.LevelReferences.coinFX100)?.GetComponent<ParticleSystem>();
         cam = GameObject.Find(GameConstants.LevelReferences.cameraSystem)?.GetComponent<Cam>();
+        hitReaction = GetComponent<HitReaction>();
         if (instance != null && instance != this)
         {
             Enabled = false;

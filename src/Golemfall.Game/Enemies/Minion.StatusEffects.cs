@@ -10,40 +10,48 @@ public partial class Minion
 {
     private const float BurnDamage = 5f;
 
-    public void Freeze(ushort time) => StartCoroutine(Frozen(time));
-
-    public void Weaken(ushort time) => StartCoroutine(Weakened(time));
-
-    public void Burn(ushort time) => StartCoroutine(Burning(time));
-
-    private IEnumerator<Wait> Frozen(ushort time)
+    // Delayed calls rather than routines: a blast catching a crowd allocates nothing, and each
+    // application keeps its own end.
+    public void Freeze(ushort time)
     {
         ShowLook(frozen, frozenParticles);
         SetPace(0f, 0f);
-        yield return Wait.Seconds(time);
-        EndLook(frozenParticles);
-        // The speed of level data: the random offset of this life is not restored.
-        SetPace(speedMovement, 1f);
+        Invoke(nameof(Thaw), time);
     }
 
     /// <summary>The weapon took its damage when the life began, so each change reaches it too; bolts are scaled at launch.</summary>
-    private IEnumerator<Wait> Weakened(ushort time)
+    public void Weaken(ushort time)
     {
         ShowLook(weakened, weakenParticles);
         weakenings++;
         damage = (ushort)(damage * 0.5f);
         ArmWeapon();
-        yield return Wait.Seconds(time);
+        Invoke(nameof(Strengthen), time);
+    }
+
+    public void Burn(ushort time)
+    {
+        ShowLook(burning, burningParticles);
+        Invoke(nameof(BurnOut), time);
+    }
+
+    private void Thaw()
+    {
+        EndLook(frozenParticles);
+        // The speed of level data: the random offset of this life is not restored.
+        SetPace(speedMovement, 1f);
+    }
+
+    private void Strengthen()
+    {
         EndLook(weakenParticles);
         weakenings--;
         damage = (ushort)(damage * 2);
         ArmWeapon();
     }
 
-    private IEnumerator<Wait> Burning(ushort time)
+    private void BurnOut()
     {
-        ShowLook(burning, burningParticles);
-        yield return Wait.Seconds(time);
         EndLook(burningParticles);
         SetHealth(BurnDamage);
     }

@@ -89,8 +89,6 @@ public partial class Minion : Enemy
 
     public NavMeshObstacle? obstacle;
 
-    public NavPath? navMeshPath;
-
     /// <summary>A navigation switch is in progress.</summary>
     public bool switching;
 
@@ -99,6 +97,9 @@ public partial class Minion : Enemy
     public GameObject? healthUI;
 
     public Image? healthBar;
+
+    /// <summary>The flash, sparks, number and shove each hit shows; absent on a bare minion.</summary>
+    protected HitReaction? hitReaction;
 
     /// <summary>The minion's own voice, played with each melee blow.</summary>
     protected AudioSource? sound;
@@ -111,6 +112,16 @@ public partial class Minion : Enemy
 
     // A bolt's own damage, before any weakening.
     private float boltDamage;
+
+    // The steps of the minion's routines, made on first use.
+    private Func<bool>? isSwitching;
+    private Action? agentOff;
+    private Action? obstacleOn;
+    private Action? obstacleOff;
+    private Action? agentOn;
+    private Action? activeWeapon;
+    private Action? desactiveWeapon;
+    private Action? remove;
 
     private static readonly RuntimeStatic<minionEvent?> DeadEvent = new();
 
@@ -127,7 +138,12 @@ public partial class Minion : Enemy
         {
             return;
         }
+        ushort before = Health;
         base.SetHealth(amoun);
+        if (Health < before)
+        {
+            hitReaction?.Hit(before - Health);
+        }
         SoundManager.instance?.HurtPlayer();
         RefreshHealthBar();
         timeAttack = Time.GameTime;
@@ -158,7 +174,7 @@ public partial class Minion : Enemy
         {
             PayReward();
         }
-        StartCoroutine(Disapear());
+        StartCoroutine(Steps.Timed(null, DisappearDelay, remove ??= Remove));
     }
 
     /// <summary>Stops and stands as an obstacle; the minion waits for the attack cooldown before its first blow.</summary>
@@ -179,7 +195,7 @@ public partial class Minion : Enemy
         {
             meeleWeapon.attack = true;
         }
-        StartCoroutine(SwingWeapon());
+        StartCoroutine(Steps.Timed(activeWeapon ??= ActiveWeapon, WeaponWindow, desactiveWeapon ??= DesactiveWeapon));
         timeAttack = Time.GameTime;
     }
 
@@ -214,56 +230,22 @@ public partial class Minion : Enemy
     }
 
     /// <summary>From walking agent to standing obstacle; the agent is off before the first wait.</summary>
-    public IEnumerator<Wait> DisableNav()
-    {
-        while (switching)
-        {
-            yield return Wait.Seconds(SwitchPoll);
-        }
-        switching = true;
-        StopAgent();
-        if (nav != null)
-        {
-            nav.Enabled = false;
-        }
-        yield return Wait.Seconds(SwitchTime);
-        if (obstacle != null)
-        {
-            obstacle.Enabled = true;
-        }
-        switching = false;
-    }
+    public IEnumerator<Wait> DisableNav() =>
+        Steps.After(isSwitching ??= IsSwitching, SwitchPoll, agentOff ??= AgentOff, SwitchTime, obstacleOn ??= ObstacleOn);
 
     /// <summary>From standing obstacle back to walking agent.</summary>
-    public IEnumerator<Wait> EnableNav()
-    {
-        while (switching)
-        {
-            yield return Wait.Seconds(SwitchPoll);
-        }
-        switching = true;
-        if (obstacle != null)
-        {
-            obstacle.Enabled = false;
-        }
-        yield return Wait.Seconds(SwitchTime);
-        if (nav != null)
-        {
-            nav.Enabled = true;
-            nav.IsStopped = false;
-        }
-        switching = false;
-    }
+    public IEnumerator<Wait> EnableNav() =>
+        Steps.After(isSwitching ??= IsSwitching, SwitchPoll, obstacleOff ??= ObstacleOff, SwitchTime, agentOn ??= AgentOn);
 
     protected override void Awake()
     {
         nav = GetComponent<NavMeshAgent>();
         obstacle = GetComponent<NavMeshObstacle>();
-        navMeshPath = new NavPath();
         attackDistance = attackRangeDistance;
         meeleWeapon = weaponCollider?.GetComponent<MeeleWeapon>();
         collider = GetComponent<CapsuleCollider>();
         sound = GetComponent<AudioSource>();
+        hitReaction = GetComponent<HitReaction>();
         lifeDamage = damage;
     }
 
@@ -376,17 +358,45 @@ public partial class Minion : Enemy
         rewarded = true;
     }
 
-    private IEnumerator<Wait> SwingWeapon()
+    // The switches' steps. Routine bodies are built from these once per minion, so a start allocates nothing.
+    private bool IsSwitching() => switching;
+
+    private void AgentOff()
     {
-        ActiveWeapon();
-        yield return Wait.Seconds(WeaponWindow);
-        DesactiveWeapon();
+        switching = true;
+        StopAgent();
+        if (nav != null)
+        {
+            nav.Enabled = false;
+        }
     }
 
-    private IEnumerator<Wait> Disapear()
+    private void ObstacleOn()
     {
-        yield return Wait.Seconds(DisappearDelay);
-        Remove();
+        if (obstacle != null)
+        {
+            obstacle.Enabled = true;
+        }
+        switching = false;
+    }
+
+    private void ObstacleOff()
+    {
+        switching = true;
+        if (obstacle != null)
+        {
+            obstacle.Enabled = false;
+        }
+    }
+
+    private void AgentOn()
+    {
+        if (nav != null)
+        {
+            nav.Enabled = true;
+            nav.IsStopped = false;
+        }
+        switching = false;
     }
 
     /// <summary>Puts a body look on and, with it, shows the effect object that goes with it.</summary>

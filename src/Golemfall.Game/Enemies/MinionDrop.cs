@@ -122,13 +122,14 @@ public class MinionDrop : Minion
             Attack();
             return;
         }
-        if (nav == null || !nav.Enabled || navMeshPath == null)
+        if (nav == null || !nav.Enabled)
         {
             return;
         }
         nav.SetDestination(new Vector3(heroAt.X, 0f, heroAt.Z));
-        nav.CalculatePath(heroAt, navMeshPath);
-        if (navMeshPath.Status == NavPathStatus.Complete)
+        // Whether a path to the hero would be complete, partial or invalid, read from the grid's regions:
+        // the same status a computed path would carry, without searching one.
+        if (nav.PathStatusTo(heroAt) == NavPathStatus.Complete)
         {
             nav.IsStopped = false;
         }

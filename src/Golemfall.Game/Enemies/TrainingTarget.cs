@@ -1,19 +1,15 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Game.Pools;
 using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Enemies;
 
 /// <summary>
-/// A straw dummy to try the attacks on: flashes and rocks when hit, shows sparks from the level's hit
-/// queue, topples when its straw runs out and stands up again a few seconds later.
+/// A straw dummy to try the attacks on: rocks when hit (its <see cref="HitReaction"/> flashes it and
+/// shows the sparks and the number), topples when its straw runs out and stands up again a few seconds later.
 /// </summary>
 public sealed class TrainingTarget : Behaviour, IDamageable
 {
-    public const string HitTag = "Hit";
-
-    private const float FlashTime = 0.12f;
     private const float RockAngle = 14f;
     private const float FallenAngle = -85f;
 
@@ -21,16 +17,12 @@ public sealed class TrainingTarget : Behaviour, IDamageable
 
     public float respawnDelay = 3f;
 
-    /// <summary>The part that flashes; it has a material of its own.</summary>
-    public MeshRenderer? body;
-
     public Collider? volume;
 
     /// <summary>What rocks and topples; the volume stays upright.</summary>
     public Transform? model;
 
-    private Color bodyColor;
-    private float flash;
+    private HitReaction? reaction;
     private float rock;
     private float lean;
 
@@ -48,11 +40,10 @@ public sealed class TrainingTarget : Behaviour, IDamageable
             return;
         }
         Hits++;
+        float before = Health;
         Health = Math.Clamp(Health - amoun, 0f, maxHealth);
-        flash = FlashTime;
         rock = RockAngle;
-        // A full queue reuses its oldest effect; a level without the queue shows none.
-        ObjectPooler.Instance?.SpawnFromPool(HitTag, Transform.Position + new Vector3(0f, 1.3f, 0f), Quaternion.Identity);
+        reaction?.Hit(before - Health);
         if (Health < 1f)
         {
             Dead();
@@ -82,18 +73,13 @@ public sealed class TrainingTarget : Behaviour, IDamageable
     protected override void Start()
     {
         Health = maxHealth;
-        bodyColor = body?.Material.Color ?? Color.White;
+        reaction = GetComponent<HitReaction>();
     }
 
     protected override void Update()
     {
         float dt = Time.DeltaTime;
-        flash = MathF.Max(0f, flash - dt);
         rock = Mathf.MoveTowards(rock, 0f, RockAngle * 6f * dt);
-        if (body != null)
-        {
-            body.Material.Color = flash > 0f ? Color.White : bodyColor;
-        }
         lean = Mathf.MoveTowards(lean, IsDead ? FallenAngle : -rock, 360f * dt);
         if (model != null)
         {

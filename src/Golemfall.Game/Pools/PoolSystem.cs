@@ -6,6 +6,8 @@ namespace Golemfall.Game.Pools;
 /// <summary>A fixed set of copies of one pooled object; a free member is one whose object is inactive.</summary>
 public sealed class PoolSystem
 {
+    private static readonly RuntimeStatic<int> Filling = new();
+
     public readonly PoolObject[] poolObjects;
 
     /// <summary>
@@ -15,6 +17,26 @@ public sealed class PoolSystem
     public PoolSystem(Template poolObject, ushort amount, Transform? parent)
     {
         var members = new List<PoolObject>(amount);
+        Filling.Value++;
+        try
+        {
+            Fill(poolObject, amount, parent, members);
+        }
+        finally
+        {
+            Filling.Value--;
+        }
+        poolObjects = members.ToArray();
+    }
+
+    /// <summary>
+    /// True while a pool makes its copies: their enable handlers run then, at the origin, and must not
+    /// act on the world (hurt the hero standing there, aim an arc at them).
+    /// </summary>
+    public static bool IsFilling => Filling.Value > 0;
+
+    private static void Fill(Template poolObject, ushort amount, Transform? parent, List<PoolObject> members)
+    {
         for (int i = 0; i < amount; i++)
         {
             GameObject copy = EngineObject.Instantiate(poolObject);
@@ -33,7 +55,6 @@ public sealed class PoolSystem
             }
             members.Add(member);
         }
-        poolObjects = members.ToArray();
     }
 
     /// <summary>The free member with the lowest index, or null when every member is out.</summary>

@@ -92,6 +92,7 @@ public abstract class AimedSpell : Skill
             RaiseUpdateUI(now);
             SetParticles(play: false);
             Fire();
+            LogCast();
             cam?.AbilityState(inAbility, decal, CameraOffset);
         }
     }
@@ -131,19 +132,43 @@ public abstract class AimedSpell : Skill
     /// <summary>The aim found the ground this frame.</summary>
     protected abstract void OnAimHit(PlayerController player);
 
-    /// <summary>A free projectile of the pool, or null (logged) when all are out.</summary>
-    protected Projectile? TakeProjectile()
+    /// <summary>A free projectile of the pool, or null (logged once) when all are out.</summary>
+    protected Projectile? TakeProjectile() => TakeProjectile(fireBalls);
+
+    /// <summary>Puts the pointer on the hero, turned to the hero's yaw.</summary>
+    protected void PointerToHero(PlayerController player)
     {
-        if (fireBalls?.GetPooledObject() is Projectile free)
+        if (pointer == null)
         {
-            return free;
+            return;
         }
-        Log.Info($"{GetType().Name} has no free projectile; nothing is launched");
-        return null;
+        pointer.Position = player.Transform.Position;
+        pointer.EulerAngles = new Vector3(0f, player.Transform.EulerAngles.Y, 0f);
+    }
+
+    /// <summary>
+    /// The single-shot fire: one projectile of the spell's damage at the spot along the pointer's rotation,
+    /// then the hero turns to the aim and the pointer to the hero.
+    /// </summary>
+    protected void LaunchAlongPointer(PlayerController player, Vector3 at)
+    {
+        Quaternion aim = pointer?.Rotation ?? player.Transform.Rotation;
+        Projectile? shot = TakeProjectile();
+        if (shot != null)
+        {
+            shot.damage = damage;
+            shot.Active(at, aim);
+        }
+        player.Transform.Rotation = aim;
+        if (pointer != null)
+        {
+            pointer.Rotation = player.Transform.Rotation;
+        }
     }
 
     protected override void Awake()
     {
+        base.Awake();
         skillType = SkillType.Magic;
         cam = GameObject.Find(GameConstants.LevelReferences.cameraSystem)?.GetComponent<Cam>();
         GameObject? pointerObject = GameObject.Find(GameConstants.LevelReferences.pointer);
@@ -234,29 +259,8 @@ public abstract class AimedSpell : Skill
             return;
         }
         particleParent = EngineObject.Instantiate(effect, Transform.Position, Transform.Rotation, Transform);
-        Transform parent = particleParent.Transform;
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            ParticleSystem? child = parent.GetChild(i).GetComponent<ParticleSystem>();
-            if (child != null)
-            {
-                particles.Add(child);
-            }
-        }
+        CollectParticles(particleParent.Transform, particles);
     }
 
-    private void SetParticles(bool play)
-    {
-        foreach (ParticleSystem effect in particles)
-        {
-            if (play)
-            {
-                effect.Play();
-            }
-            else
-            {
-                effect.Stop();
-            }
-        }
-    }
+    private void SetParticles(bool play) => PlayAll(particles, play);
 }

@@ -37,36 +37,15 @@ public sealed class MagicBall : AimedSpell
 
     protected override void OnStartAiming() => anim?.SetTrigger(P.magicBall);
 
-    protected override void OnAimHit(PlayerController player)
-    {
-        if (pointer == null)
-        {
-            return;
-        }
-        pointer.Position = player.Transform.Position;
-        pointer.EulerAngles = new Vector3(0f, player.Transform.EulerAngles.Y, 0f);
-    }
+    protected override void OnAimHit(PlayerController player) => PointerToHero(player);
 
     protected override void Fire()
     {
         Track();
         inAbility = false;
-        PlayerController? player = Hero;
-        if (player == null)
+        if (Hero is { } player)
         {
-            return;
-        }
-        Quaternion aim = pointer?.Rotation ?? player.Transform.Rotation;
-        Projectile? ball = TakeProjectile();
-        if (ball != null)
-        {
-            ball.damage = damage;
-            ball.Active(player.Transform.Position + Chest, aim);
-        }
-        player.Transform.Rotation = aim;
-        if (pointer != null)
-        {
-            pointer.Rotation = player.Transform.Rotation;
+            LaunchAlongPointer(player, player.Transform.Position + Chest);
         }
     }
 }

@@ -73,7 +73,7 @@ public sealed class Projectile : PoolObject
     {
         // A delayed call rather than a routine: launches allocate nothing, and disabling cancels it.
         Invoke(nameof(Desactive), lifeTime);
-        if (isParabolic)
+        if (isParabolic && !PoolSystem.IsFilling)
         {
             AimArc();
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Level;
+using Golemfall.Game.Pools;
 
 namespace Golemfall.Game.Skills;
 
@@ -62,6 +63,9 @@ public abstract class Skill : Behaviour
 
     protected Animator? anim;
 
+    private string castLine = "";
+    private bool emptyPoolLogged;
+
     // The fill is stepped by the object's CooldownFills rather than a routine, so a use allocates nothing.
     private bool filling;
     private float nextFill;
@@ -111,6 +115,53 @@ public abstract class Skill : Behaviour
     }
 
     protected void RaiseUpdateUI(float time) => updateUIEvent?.Invoke(time);
+
+    protected override void Awake() => castLine = "Cast " + GetType().Name;
+
+    /// <summary>One short line per use; the text is made once, so a cast allocates nothing.</summary>
+    protected void LogCast() => Log.Info(castLine);
+
+    /// <summary>A free projectile of the pool, or null when all are out (said once per skill).</summary>
+    protected Projectile? TakeProjectile(PoolSystem? pool)
+    {
+        if (pool?.GetPooledObject() is Projectile free)
+        {
+            return free;
+        }
+        if (!emptyPoolLogged)
+        {
+            emptyPoolLogged = true;
+            Log.Info($"{GetType().Name} found its pool empty; nothing is launched");
+        }
+        return null;
+    }
+
+    /// <summary>The particle effect of every child of the parent, in child order.</summary>
+    protected static void CollectParticles(Transform parent, List<ParticleSystem> into)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            if (parent.GetChild(i).GetComponent<ParticleSystem>() is { } child)
+            {
+                into.Add(child);
+            }
+        }
+    }
+
+    protected static void PlayAll(List<ParticleSystem> effects, bool play)
+    {
+        foreach (ParticleSystem effect in effects)
+        {
+            if (play)
+            {
+                effect.Play();
+            }
+            else
+            {
+                effect.Stop();
+            }
+        }
+    }
 
     /// <summary>Skills read no input during a pause; the level manager's flag says when.</summary>
     protected static bool Paused => InGameManager.instance is { Paused: true };

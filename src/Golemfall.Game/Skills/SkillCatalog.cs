@@ -11,6 +11,10 @@ public static class SkillCatalog
     private static readonly Dictionary<string, Func<GameObject, Skill>> SkillClasses = new(StringComparer.Ordinal)
     {
         ["MagicBall"] = static hero => hero.AddComponent<MagicBall>(),
+        ["MeteoroStorm"] = static hero => hero.AddComponent<MeteorStorm>(),
+        ["Shield"] = static hero => hero.AddComponent<Shield>(),
+        ["FrostNova"] = static hero => hero.AddComponent<FrostNova>(),
+        ["WeakenWave"] = static hero => hero.AddComponent<WeakenWave>(),
     };
 
     private static readonly Dictionary<string, Action<GameObject>> BoosterClasses = new(StringComparer.Ordinal);

@@ -35,7 +35,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_routine_runs_to_its_first_wait_at_once_then_resumes_in_game_time()
     {
-        Routine? routine = owner.StartCoroutine(Sequence());
+        Routine routine = owner.StartCoroutine(Sequence());
         Assert.Equal(new[] { "begin" }, journal);
 
         runtime.Step(Frame);
@@ -45,7 +45,7 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(new[] { "begin", "after-wait@0.4", "nested" }, journal);
         runtime.Step(Frame);
         Assert.Equal("end", journal[^1]);
-        Assert.True(routine!.IsDone);
+        Assert.True(routine.IsDone);
     }
 
     [Fact]
@@ -118,7 +118,9 @@ public sealed class RoutineTests : IDisposable
         runtime.Log.AddSink(capture);
         owner.GameObject.SetActive(false);
 
-        Assert.Null(owner.StartCoroutine(Sequence()));
+        Routine refused = owner.StartCoroutine(Sequence());
+        Assert.True(refused.IsDone);
+        Assert.Null(refused.Owner);
         Assert.Empty(journal);
         Assert.Single(capture.Entries);
     }

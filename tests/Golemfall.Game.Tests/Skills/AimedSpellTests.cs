@@ -193,7 +193,7 @@ public sealed class AimedSpellTests : CombatArenaTest
         PressPointerFor(0.3f);
 
         Assert.False(Ball.inAbility);
-        Assert.Contains(Log.Lines, l => l.Contains("no free projectile"));
+        Assert.Contains(Log.Lines, l => l.Contains("MagicBall found its pool empty"));
     }
 
     [Theory]

@@ -20,21 +20,30 @@ public sealed class AutoPlayerTests : Player.ArenaTest
         SkillResources.Register(Runtime.Resources);
         LoadArenaAndLand(mode);
         var host = new HeadlessHost(Runtime, Frame) { Script = new AutoPlayer().Drive };
-        int casts = 0;
-        Hero.GetComponent<MagicBall>()!.updateUIEvent += _ => casts++;
+        // The arena lends all five spells; the bot goes round them as they come ready.
+        var casts = new Dictionary<string, int>();
+        foreach (Skill spell in Hero.GetSkills.Where(s => s is not MeeleAttack))
+        {
+            string name = spell.GetType().Name;
+            casts[name] = 0;
+            spell.updateUIEvent += _ => casts[name]++;
+        }
+        MagicBall ball = Hero.GetComponent<MagicBall>()!;
         var flying = new HashSet<Projectile>();
         int launches = 0;
 
         for (int i = 0; i < 60 * 40; i++)
         {
             host.Frame();
-            List<Projectile> now = EngineObject.FindObjectsOfType<Projectile>();
+            List<Projectile> now = EngineObject.FindObjectsOfType<Projectile>().Where(p => ball.fireBalls!.poolObjects.Contains(p)).ToList();
             launches += now.Count(p => !flying.Contains(p));
             flying = now.ToHashSet();
         }
 
         int hits = EngineObject.FindObjectsOfType<TrainingTarget>().Sum(t => t.Hits);
-        Assert.True(casts >= 3 && launches == casts, $"{casts} casts, {launches} fireballs");
+        Assert.Equal(5, casts.Count);
+        Assert.All(casts, c => Assert.True(c.Value >= 1, $"{c.Key} was never cast"));
+        Assert.True(launches == casts["MagicBall"], $"{casts["MagicBall"]} casts, {launches} fireballs");
         Assert.True(hits > 20, $"{hits} hits");
     }
 

@@ -2,6 +2,7 @@ using Golemfall.Engine;
 using Golemfall.Game.Enemies;
 using Golemfall.Game.Bot;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Tests.Skills;
 
@@ -24,7 +25,10 @@ public sealed class CombatAllocationTests : CombatArenaTest
         List<TrainingTarget> targets = EngineObject.FindObjectsOfType<TrainingTarget>();
         int hitsBefore = targets.Sum(t => t.Hits);
         int casts = 0;
-        Ball.updateUIEvent += _ => casts++;
+        foreach (Skill spell in Hero.GetSkills.Where(s => s is not MeeleAttack))
+        {
+            spell.updateUIEvent += _ => casts++;
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Host.RunFrames(60 * 20);
@@ -32,7 +36,7 @@ public sealed class CombatAllocationTests : CombatArenaTest
 
         Assert.Equal(0, allocated);
         Assert.Equal(50, targets.Count);
-        Assert.True(casts >= 3, $"{casts} casts");
+        Assert.True(casts >= 5, $"{casts} casts");
         Assert.True(targets.Sum(t => t.Hits) - hitsBefore > 20, $"{targets.Sum(t => t.Hits) - hitsBefore} hits");
     }
 }

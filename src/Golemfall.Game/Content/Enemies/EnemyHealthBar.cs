@@ -1,6 +1,8 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Enemies;
 
@@ -21,25 +23,13 @@ public static class EnemyHealthBar
         canvas.RenderMode = RenderMode.WorldSpace;
         canvas.WorldScale = 0.01f;
 
-        Stretched(root, "Frame", Vector2.Zero).Color = Frame;
-        Image fill = Stretched(root, "Fill", new Vector2(3f, 3f));
-        fill.Color = Fill;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 1f;
+        // Square to the view, whichever way its owner turns.
+        root.GameObject.AddComponent<FaceCamera>();
+        Image frame = HudKit.Fill("Frame", root).GameObject.AddComponent<Image>();
+        frame.Color = Frame;
+        frame.RaycastTarget = false;
+        Image fill = HudKit.TrailedFill(root, "Fill", 3f, Fill);
         root.GameObject.SetActive(false);
         return (root.GameObject, fill);
-    }
-
-    private static Image Stretched(RectTransform parent, string name, Vector2 inset)
-    {
-        RectTransform rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.OffsetMin = inset;
-        rect.OffsetMax = -inset;
-        Image image = rect.GameObject.AddComponent<Image>();
-        image.RaycastTarget = false;
-        return image;
     }
 }

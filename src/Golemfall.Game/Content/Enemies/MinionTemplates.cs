@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
@@ -14,6 +15,9 @@ public static class MinionTemplates
 {
     private const float BodyRadius = 0.4f;
     private const float BodyHeight = 1.5f;
+
+    /// <summary>Metres a hit shoves the minion: enough to see, too little to break its fight.</summary>
+    private const float KnockBack = 0.35f;
 
     // Shared by every minion: they share the joint layout and the clips.
     private static readonly AnimatorController Controller = MinionAnimator.Create();
@@ -44,6 +48,12 @@ public static class MinionTemplates
         AudioSource voice = go.AddComponent<AudioSource>();
         voice.Clip = SoundBank.Grunt;
         voice.PlayOnAwake = false;
+
+        HitReaction reaction = go.AddComponent<HitReaction>();
+        reaction.knockBack = KnockBack;
+        reaction.walls = 1 << LevelShapes.ObstacleLayer;
+        reaction.bodyRadius = BodyRadius;
+        reaction.numberHeight = 2.4f;
 
         MinionDrop minion = go.AddComponent<MinionDrop>();
         minion.anim = go.GetComponent<Animator>();

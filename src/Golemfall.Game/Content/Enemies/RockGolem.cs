@@ -35,6 +35,10 @@ public static class RockGolem
         animator.Controller = Controller;
         BuildSounds(go);
 
+        HitReaction reaction = go.AddComponent<HitReaction>();
+        reaction.sparkHeight = 2.6f;
+        reaction.numberHeight = 5.6f;
+
         Golem1 golem = go.AddComponent<Golem1>();
         golem.anim = animator;
         golem.maxHealth = stats.MaxHealth;

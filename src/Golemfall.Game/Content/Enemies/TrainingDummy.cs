@@ -23,12 +23,13 @@ public static class TrainingDummy
         volume.Height = 2f;
         Transform model = ModelBuilder.Joint(go.Transform, "Model", Vector3.Zero);
         ModelBuilder.Piece(model, "Post", PrimitiveShape.Cylinder, new Vector3(0f, 0.6f, 0f), new Vector3(0.12f, 0.6f, 0.12f), Post);
-        MeshRenderer body = ModelBuilder.Piece(model, "Body", PrimitiveShape.Cylinder, new Vector3(0f, 1.3f, 0f), new Vector3(0.7f, 0.45f, 0.7f), Straw);
-        body.Material = new Material(body.Material) { Name = "Dummy" };
+        ModelBuilder.Piece(model, "Body", PrimitiveShape.Cylinder, new Vector3(0f, 1.3f, 0f), new Vector3(0.7f, 0.45f, 0.7f), Straw);
         ModelBuilder.Piece(model, "Arms", PrimitiveShape.Box, new Vector3(0f, 1.45f, 0f), new Vector3(1.4f, 0.12f, 0.12f), Post);
         ModelBuilder.Piece(model, "Head", PrimitiveShape.Sphere, new Vector3(0f, 2f, 0f), new Vector3(0.45f), Straw);
+        HitReaction reaction = go.AddComponent<HitReaction>();
+        reaction.sparkHeight = 1.3f;
+        reaction.numberHeight = 2.6f;
         TrainingTarget target = go.AddComponent<TrainingTarget>();
-        target.body = body;
         target.volume = volume;
         target.model = model;
         return target;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Hud;
 
@@ -47,7 +48,24 @@ public static class HudKit
     {
         RectTransform frame = Rect(frameName, parent, anchor, position, size);
         Panel(frame, Ink);
-        RectTransform fill = Fill(barName, frame);
+        return TrailedFill(frame, barName, inset, color);
+    }
+
+    /// <summary>
+    /// A bar's fill over its frame, inset by <paramref name="inset"/>, with a pale trail under it that eases
+    /// down after each loss; returns the fill, whose amount is the bar's value.
+    /// </summary>
+    public static Image TrailedFill(RectTransform frame, string barName, float inset, Color color)
+    {
+        EasedBar eased = frame.GameObject.AddComponent<EasedBar>();
+        eased.trail = BarFill(frame, barName + "Trail", inset, Color.Lerp(color, Color.White, 0.6f).WithAlpha(0.85f));
+        eased.value = BarFill(frame, barName, inset, color);
+        return eased.value;
+    }
+
+    private static Image BarFill(RectTransform frame, string name, float inset, Color color)
+    {
+        RectTransform fill = Fill(name, frame);
         fill.OffsetMin = new Vector2(inset, inset);
         fill.OffsetMax = new Vector2(-inset, -inset);
         Image bar = fill.GameObject.AddComponent<Image>();

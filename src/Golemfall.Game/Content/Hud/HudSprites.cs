@@ -63,6 +63,29 @@ public static class HudSprites
         return new Sprite(texture, name);
     }
 
+    /// <summary>White at the edges fading to clear well inside: tinted red, the hero's hurt glow.</summary>
+    public static Sprite Vignette => VignetteSprite.Value;
+
+    private static readonly Lazy<Sprite> VignetteSprite = new(() =>
+    {
+        const int Width = 160;
+        const int Height = 90;
+        var texture = new Texture2D(Width, Height, "HudVignette");
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                float u = (x + 0.5f) / Width * 2f - 1f;
+                float v = (y + 0.5f) / Height * 2f - 1f;
+                // A rounded-square distance, so the glow hugs the edges and corners rather than making an oval.
+                float edge = MathF.Pow(MathF.Pow(MathF.Abs(u), 4f) + MathF.Pow(MathF.Abs(v), 4f), 0.25f);
+                float t = Math.Clamp((edge - 0.62f) / 0.38f, 0f, 1f);
+                texture.SetPixel(x, y, new Color(1f, 1f, 1f, t * t * (3f - 2f * t)));
+            }
+        }
+        return new Sprite(texture, "HudVignette");
+    });
+
     /// <summary>How far a pixel centre lies outside the square inset by the corner radius.</summary>
     private static float CornerDistance(float x, float y)
     {

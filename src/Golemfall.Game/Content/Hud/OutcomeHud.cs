@@ -32,7 +32,7 @@ public static class OutcomeHud
         panel.GameObject.AddComponent<Animator>().Controller = HudAnimators.OutcomePanel();
         hud.battleInfoObject = panel.GameObject;
 
-        RectTransform title = HudKit.Rect("WinLooseImg", panel, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(820f, 190f));
+        RectTransform title = HudKit.Rect("WinLooseImg", panel, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(820f, 180f));
         hud.winLooseImg = title.GameObject.AddComponent<Image>();
         hud.winLooseImg.RaycastTarget = false;
         hud.winImg = Titles("Victory", Victory);
@@ -42,16 +42,16 @@ public static class OutcomeHud
 
         // Under the ribbon, two stat rows led by their painted icons: the experience won and the coins counted up.
         FinalStats stats = panel.GameObject.AddComponent<FinalStats>();
-        stats.score = StatRow(panel, "Score", 90f, "UI/Parts/Experience", HudKit.Sky, StringTable.Get(TextId.ExperienceLabel, LanguageRule.ChineseOrNot) + "0", Color.White);
-        stats.coins = StatRow(panel, "Coin", -20f, "UI/Parts/Coin", HudKit.Gold, ":0", HudKit.Gold);
+        stats.score = StatRow(panel, "Score", 20f, "UI/Parts/Experience", HudKit.Sky, StringTable.Get(TextId.ExperienceLabel, LanguageRule.ChineseOrNot) + "0", Color.White);
+        stats.coins = StatRow(panel, "Coin", -80f, "UI/Parts/Coin", HudKit.Gold, ":0", HudKit.Gold);
         AudioSource tick = panel.GameObject.AddComponent<AudioSource>();
         tick.PlayOnAwake = false;
         tick.Clip = SoundBank.Coin;
         tick.Volume = 0.35f;
         stats.CoinSound = tick;
 
-        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 100f), new Vector2(340f, 110f), Retry, StringTable.Get(TextId.Retry, LanguageRule.ThreeWay), pause.RestartLevel);
-        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 100f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
+        HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 90f), new Vector2(340f, 110f), Retry, StringTable.Get(TextId.Retry, LanguageRule.ThreeWay), pause.RestartLevel);
+        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
     }
 
     /// <summary>An icon and a line of text beside it, the pair centred on the panel.</summary>

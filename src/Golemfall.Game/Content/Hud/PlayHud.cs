@@ -11,6 +11,7 @@ public static class PlayHud
     private static readonly Color Panel = new(0.08f, 0.09f, 0.12f, 0.55f);
     private static readonly Color Knob = new(0.95f, 0.93f, 0.86f, 0.9f);
     private static readonly Color Life = Color.FromHex("#D8343F");
+    private static readonly Color HurtColour = Color.FromHex("#C8102E");
     private static readonly Color JumpColour = Color.FromHex("#E0B23A");
 
     /// <summary>The HUD's canvas with the hero's life bar, joystick, jump button and skill slots.</summary>
@@ -19,6 +20,7 @@ public static class PlayHud
         RectTransform root = RectTransform.Create("Canvas");
         root.GameObject.AddComponent<Canvas>();
         hud = root.GameObject.AddComponent<InGameCanvasController>();
+        BuildHurtVignette(root);
         hud.playerLifeBar = BuildLifeBar(root);
         RectTransform elements = BuildGameplayElements(root, hud);
         RectTransform inputs = HudKit.Fill(MobileInputs, elements);
@@ -40,6 +42,17 @@ public static class PlayHud
         hud.gampleayMask = elements.GameObject.AddComponent<Mask>();
         hud.gampleayMask.Enabled = false;
         return elements;
+    }
+
+    /// <summary>Under everything else on the canvas, so it never hides a control or a panel.</summary>
+    private static void BuildHurtVignette(RectTransform root)
+    {
+        RectTransform rect = HudKit.Fill("HurtVignette", root);
+        Image image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = HudSprites.Vignette;
+        image.Color = HurtColour.WithAlpha(0f);
+        image.RaycastTarget = false;
+        rect.GameObject.AddComponent<HurtVignette>().image = image;
     }
 
     private static Image BuildLifeBar(RectTransform root)

@@ -4,6 +4,7 @@ using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Scenes.Gallery;
 using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Scenes;
 

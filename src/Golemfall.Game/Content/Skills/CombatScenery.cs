@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
@@ -10,13 +11,13 @@ namespace Golemfall.Game.Content.Skills;
 
 /// <summary>
 /// The level objects the skills look up by name: the aiming "Pointer" with its decals, the "Proyectiles"
-/// and "PickUp" holders, the weapons' "Hurt" effect, the fireballs' explosion and the effect queues.
+/// and "PickUp" holders, the weapons' "Hurt" effect, the fireballs' explosion, the effect queues and the damage numbers.
 /// Built before the hero, whose skills find them on creation.
 /// </summary>
 public static class CombatScenery
 {
     public const string ProjectilesName = Minion.ProjectilesName;
-    public const string HitTag = "Hit";
+    public const string HitTag = HitReaction.HitTag;
 
     private static readonly Color Clear = new(1f, 1f, 1f, 0f);
 
@@ -27,7 +28,9 @@ public static class CombatScenery
         _ = new GameObject(InGamePoolSystems.PickUpName);
         BuildHurtEffect();
         Instantiate(SkillResources.MagicBallExplosion, SkillResources.MagicBallExplosionName);
+        Instantiate(SpellResources.MeteorImpact, SpellResources.MeteorImpactName);
         BuildEffectQueues();
+        FloatingNumbers.Build();
     }
 
     private static void BuildPointer()
@@ -35,14 +38,17 @@ public static class CombatScenery
         var pointer = new GameObject(GameConstants.LevelReferences.pointer);
         // "Ability 1": a lane ahead of the hero, where the ball will fly.
         Decal(pointer.Transform, MagicBall.Decal, PrimitiveShape.Box, new Vector3(0f, 0.05f, 4.5f), new Vector3(0.9f, 0.02f, 8f));
-        // "Ability 2" and "Ability 3": the landing areas of the meteor storm and the frost nova.
-        Decal(pointer.Transform, "Ability 2", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(6f, 0.02f, 6f));
-        Decal(pointer.Transform, "Ability 3", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(5f, 0.02f, 5f));
-        Decal(pointer.Transform, "WeakenWave", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(8f, 0.02f, 8f));
+        // "Ability 2": the square the meteors fall in; "Ability 3": the frost blast, 5 m ahead.
+        Decal(pointer.Transform, MeteorStorm.Decal, PrimitiveShape.Box, new Vector3(0f, 0.05f, 0f),
+            new Vector3(MeteorStorm.Spread * 2f, 0.02f, MeteorStorm.Spread * 2f));
+        Decal(pointer.Transform, FrostNova.Decal, PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 5f), new Vector3(6f, 0.02f, 6f));
+        // Holds the gloom the waves roll out of; unit scale, so the effect is not squashed.
+        GameObject waves = Decal(pointer.Transform, WeakenWave.Decal, PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), Vector3.One);
+        SpellResources.AddWaveEffects(waves.Transform);
     }
 
     /// <summary>Invisible until an aim fades it in; each decal has its own material, as the camera rig tints it.</summary>
-    private static void Decal(Transform pointer, string name, PrimitiveShape shape, Vector3 at, Vector3 size)
+    private static GameObject Decal(Transform pointer, string name, PrimitiveShape shape, Vector3 at, Vector3 size)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(pointer, worldPositionStays: false);
@@ -51,6 +57,7 @@ public static class CombatScenery
         MeshRenderer renderer = go.AddComponent<MeshRenderer>();
         renderer.Shape = shape;
         renderer.Material = new Material(Clear) { Name = name };
+        return go;
     }
 
     private static void BuildHurtEffect()

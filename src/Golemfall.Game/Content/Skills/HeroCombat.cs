@@ -45,12 +45,21 @@ public static class HeroCombat
             3.5f, 0.05f, new Vector3(0f, 0.8f, 0f), new Vector3(0.5f, 1.4f, 0.5f)),
     };
 
+    private static readonly string[] SpellTriggers =
+    {
+        GameConstants.PlayerAnimParameters.magicBall, GameConstants.PlayerAnimParameters.meteoroStorm,
+        GameConstants.PlayerAnimParameters.frostNova, GameConstants.PlayerAnimParameters.weakenWave,
+    };
+
     /// <summary>The swing and cast states: any state but death goes to one on its trigger, and it returns to idle.</summary>
     public static AnimatorController AddSwings(AnimatorController controller)
     {
-        controller.Trigger(GameConstants.PlayerAnimParameters.magicBall)
-            .State("Cast", ComboClips.Cast, next: HeroAnimator.Idle)
-            .AnyState("Cast", Trigger(GameConstants.PlayerAnimParameters.magicBall), IsFalse(GameConstants.PlayerAnimParameters.dead));
+        controller.State("Cast", ComboClips.Cast, next: HeroAnimator.Idle);
+        // Every spell, the shield too, plays the one casting move.
+        foreach (string spell in SpellTriggers)
+        {
+            controller.Trigger(spell).AnyState("Cast", Trigger(spell), IsFalse(GameConstants.PlayerAnimParameters.dead));
+        }
         foreach ((string trigger, string state, AnimationClip clip) in Swings)
         {
             controller.Trigger(trigger)

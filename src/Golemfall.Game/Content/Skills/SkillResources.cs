@@ -34,6 +34,7 @@ public static class SkillResources
         resources.Register(MagicBallExplosion, new Template(MagicBallExplosionName, BuildExplosion));
         resources.Register(HitSparks, new Template("HitSparks", BuildHitSparks));
         resources.Register(Dust, new Template("Dust", BuildDust));
+        SpellResources.Register(resources);
     }
 
     /// <summary>Flames gathering in the hero's right hand while the ball is aimed.</summary>

@@ -48,6 +48,27 @@ public static class SoundBank
         new Tone { Wave = Waveform.Square, Frequency = 150f, EndFrequency = 95f, Seconds = 0.18f, Attack = 0.02f, Decay = 0.14f, Volume = 0.22f },
         new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.16f, Attack = 0.02f, Decay = 0.12f, Volume = 0.12f, NoiseSeed = 13 }));
 
+    /// <summary>A glassy crack and a falling shimmer: ice forming.</summary>
+    private static readonly Lazy<AudioClip> FrostClip = new(() => Clip("Frost",
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.15f, Decay = 0.12f, Volume = 0.4f, NoiseSeed = 17 },
+        new Tone { Wave = Waveform.Sine, Frequency = 2200f, EndFrequency = 1400f, Seconds = 0.6f, Attack = 0.01f, Decay = 0.55f, Volume = 0.2f },
+        new Tone { Wave = Waveform.Triangle, Frequency = 1760f, EndFrequency = 880f, Seconds = 0.5f, Attack = 0.02f, Decay = 0.45f, Volume = 0.15f }));
+
+    /// <summary>A deep thud with a gravelly tail.</summary>
+    private static readonly Lazy<AudioClip> MeteorImpactClip = new(() => Clip("MeteorImpact",
+        new Tone { Wave = Waveform.Sine, Frequency = 70f, EndFrequency = 30f, Seconds = 0.5f, Decay = 0.45f, Volume = 0.55f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.45f, Attack = 0.01f, Decay = 0.4f, Volume = 0.35f, NoiseSeed = 19 }));
+
+    /// <summary>A low sweeping whoosh that sinks in pitch.</summary>
+    private static readonly Lazy<AudioClip> WaveClip = new(() => Clip("Wave",
+        new Tone { Wave = Waveform.Triangle, Frequency = 260f, EndFrequency = 110f, Seconds = 0.7f, Attack = 0.1f, Decay = 0.5f, Volume = 0.3f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.6f, Attack = 0.15f, Decay = 0.4f, Volume = 0.15f, NoiseSeed = 23 }));
+
+    /// <summary>A soft two-tone hum, one second long, looped while the shield is up.</summary>
+    private static readonly Lazy<AudioClip> ShieldHumClip = new(() => Clip("ShieldHum",
+        new Tone { Wave = Waveform.Sine, Frequency = 220f, Seconds = 1f, Volume = 0.18f },
+        new Tone { Wave = Waveform.Sine, Frequency = 331f, Seconds = 1f, Volume = 0.1f }));
+
     public static AudioClip Click => ClickClip.Value;
 
     public static AudioClip Swing => SwingClip.Value;
@@ -68,6 +89,14 @@ public static class SoundBank
 
     public static AudioClip Grunt => GruntClip.Value;
 
+    public static AudioClip Frost => FrostClip.Value;
+
+    public static AudioClip MeteorImpact => MeteorImpactClip.Value;
+
+    public static AudioClip Wave => WaveClip.Value;
+
+    public static AudioClip ShieldHum => ShieldHumClip.Value;
+
     /// <summary>Every effect, for registering and for tests that check them all.</summary>
     public static IEnumerable<AudioClip> All()
     {
@@ -81,6 +110,10 @@ public static class SoundBank
         yield return Cast;
         yield return Roar;
         yield return Grunt;
+        yield return Frost;
+        yield return MeteorImpact;
+        yield return Wave;
+        yield return ShieldHum;
     }
 
     public static void Register(ResourceRegistry resources)

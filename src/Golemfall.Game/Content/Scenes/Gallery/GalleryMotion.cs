@@ -39,18 +39,6 @@ public sealed class FillPulse : Behaviour
     private static readonly string[] Percentages = Enumerable.Range(0, 101).Select(p => $"{p}%").ToArray();
 }
 
-/// <summary>Keeps a world-space label square to the main camera so it always reads.</summary>
-public sealed class FaceCamera : Behaviour
-{
-    protected override void LateUpdate()
-    {
-        if (Camera.Main is { } camera)
-        {
-            Transform.Rotation = camera.Transform.Rotation;
-        }
-    }
-}
-
 /// <summary>Carries an object round a small circle: the magic trail's wand.</summary>
 public sealed class Orbit : Behaviour
 {

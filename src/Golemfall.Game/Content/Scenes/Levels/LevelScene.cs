@@ -141,7 +141,7 @@ public static class LevelScene
         return go;
     }
 
-    /// <summary>The skills' level objects, the swing sound, and a magic ball in the first slot when no inventory has equipped the hero.</summary>
+    /// <summary>The skills' level objects, the swing sound, and all five spells in their slots when no inventory has equipped the hero.</summary>
     private static void Combat()
     {
         CombatScenery.Build();
@@ -155,7 +155,10 @@ public static class LevelScene
             return;
         }
         EquipedData lent = new GameObject("EquipedData").AddComponent<EquipedData>();
-        lent.skills["Slot1"] = GameConstants.PowerNames[1];
+        for (int slot = 1; slot < GameConstants.PowerNames.Length; slot++)
+        {
+            lent.skills["Slot" + slot] = GameConstants.PowerNames[slot];
+        }
     }
 
     private static void CoinPool(int coins)
