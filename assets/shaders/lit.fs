@@ -1,9 +1,13 @@
 #version 330
 
 // Flat-shaded low-poly lighting: one directional key light, a sky/ground hemisphere fill,
-// emission on top, and distance fog into the background colour.
+// emission on top, and distance fog into the background colour. Built with SHADOWS defined,
+// the key light is blocked where the shadow map sees something nearer the light.
+
+#include "sky.glsl"
 
 in vec3 worldPosition;
+in vec4 tint;
 
 uniform vec4 albedo;
 uniform vec3 emission;
@@ -11,9 +15,36 @@ uniform vec3 lightDirection;   // the way the light travels, normalised
 uniform vec3 lightColor;       // colour times intensity
 uniform vec3 skyColor;
 uniform vec3 groundColor;
-uniform vec3 fogColor;
 uniform vec3 fogParams;        // start, end, 1 when fog is on
 uniform vec3 viewPosition;
+
+#ifdef SHADOWS
+in vec4 lightSpace;
+uniform sampler2D shadowMap;
+uniform float shadowMapSize;
+
+// Four taps weighted by where the point falls between texels: a shadow edge fades over a texel
+// instead of stepping.
+float Sunlit(float facing)
+{
+    vec3 p = lightSpace.xyz / lightSpace.w * 0.5 + 0.5;
+    if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
+    {
+        return 1.0;
+    }
+    // Grazing faces need more room before they shadow themselves.
+    float depth = p.z - mix(0.004, 0.0008, facing);
+    vec2 texel = p.xy * shadowMapSize - 0.5;
+    vec2 corner = (floor(texel) + 0.5) / shadowMapSize;
+    vec2 blend = fract(texel);
+    float step1 = 1.0 / shadowMapSize;
+    float a = step(depth, texture(shadowMap, corner).r);
+    float b = step(depth, texture(shadowMap, corner + vec2(step1, 0.0)).r);
+    float c = step(depth, texture(shadowMap, corner + vec2(0.0, step1)).r);
+    float d = step(depth, texture(shadowMap, corner + vec2(step1, step1)).r);
+    return mix(mix(a, b, blend.x), mix(c, d, blend.x), blend.y);
+}
+#endif
 
 out vec4 finalColor;
 
@@ -28,9 +59,20 @@ void main()
     }
 
     float key = max(dot(normal, -lightDirection), 0.0);
+#ifdef SHADOWS
+    if (key > 0.0)
+    {
+        key *= Sunlit(key);
+    }
+#endif
     vec3 fill = mix(groundColor, skyColor, normal.y * 0.5 + 0.5);
-    vec3 color = albedo.rgb * (fill + lightColor * key) + emission;
+    vec4 surface = albedo * tint;
+    vec3 color = surface.rgb * (fill + lightColor * key) + emission;
 
     float fog = fogParams.z * smoothstep(fogParams.x, fogParams.y, length(toView));
-    finalColor = vec4(mix(color, fogColor, fog), albedo.a);
+    if (fog > 0.0)
+    {
+        color = mix(color, SkyToward(-toView / length(toView)), fog);
+    }
+    finalColor = vec4(color, surface.a);
 }

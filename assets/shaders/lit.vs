@@ -1,14 +1,26 @@
 #version 330
 
 in vec3 vertexPosition;
+in vec4 vertexColor;           // white for the built-in shapes, which carry no colours
 
 uniform mat4 mvp;
 uniform mat4 matModel;
 
 out vec3 worldPosition;
+out vec4 tint;
+
+#ifdef SHADOWS
+uniform mat4 lightViewProjection;
+out vec4 lightSpace;
+#endif
 
 void main()
 {
-    worldPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
+    vec4 world = matModel * vec4(vertexPosition, 1.0);
+    worldPosition = world.xyz;
+    tint = vertexColor;
+#ifdef SHADOWS
+    lightSpace = lightViewProjection * world;
+#endif
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }

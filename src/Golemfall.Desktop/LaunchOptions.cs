@@ -1,4 +1,5 @@
 using System.Globalization;
+using Golemfall.Engine;
 
 namespace Golemfall.Desktop;
 
@@ -7,7 +8,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--bench-render] [--autoplay] [--help]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -28,6 +29,9 @@ public sealed record LaunchOptions
           --seed N               the seed of every random draw (default 1)
           --mode basic|boss      the movement mode the Arena scene opens in (default basic)
           --window WIDTHxHEIGHT  the window's size at start, e.g. 1280x720
+          --quality low|high     high: the sun's shadow map and 4x multisampled edges; low: contact shadows
+                                 only (default: low on a software renderer such as llvmpipe, else high)
+          --fps                  at exit, log the frames shown, the frame rate over the run and its slowest second
           --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
           --autoplay             a bot plays (opens Arena unless --scene is given); headless, the run ends
                                  4 s after the level's outcome
@@ -38,7 +42,7 @@ public sealed record LaunchOptions
         """;
 
     private static readonly string[] ValueFlags =
-        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window"];
+        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -66,6 +70,12 @@ public sealed record LaunchOptions
     public bool Autoplay { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>The look's quality level; <see cref="RenderQuality.Auto"/> leaves it to the renderer.</summary>
+    public RenderQuality Quality { get; init; }
+
+    /// <summary>Logs the frame rate over the run at its end.</summary>
+    public bool ReportFrameRate { get; init; }
 
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
@@ -98,6 +108,11 @@ public sealed record LaunchOptions
             if (arg == "--autoplay")
             {
                 options = options with { Autoplay = true };
+                continue;
+            }
+            if (arg == "--fps")
+            {
+                options = options with { ReportFrameRate = true };
                 continue;
             }
             if (!ValueFlags.Contains(arg))
@@ -148,6 +163,8 @@ public sealed record LaunchOptions
                 return options with { WindowSize = size };
             case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
                 return options with { Seed = seed };
+            case "--quality" when value.ToLowerInvariant() is "low" or "high":
+                return options with { Quality = value.ToLowerInvariant() == "high" ? RenderQuality.High : RenderQuality.Low };
             case "--mode" when value.ToLowerInvariant() is "basic" or "boss":
                 return options with { Mode = value.ToLowerInvariant() };
             default:

@@ -10,7 +10,8 @@ public sealed class LaunchOptionsTests
     {
         LaunchOptions? options = LaunchOptions.Parse(
             ["--scene", "Level3", "--exit-after", "2.5", "--screenshot", "out/a.png", "--data-dir", "d", "--lang", "zh",
-                "--headless", "--seed", "-7", "--mode", "boss", "--window", "800x600", "--bench-render", "--autoplay"], out string? error);
+                "--headless", "--seed", "-7", "--mode", "boss", "--window", "800x600", "--bench-render", "--autoplay",
+                "--quality", "High", "--fps"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -25,6 +26,8 @@ public sealed class LaunchOptionsTests
         Assert.Equal((800, 600), options.WindowSize);
         Assert.True(options.BenchRender);
         Assert.True(options.Autoplay);
+        Assert.Equal(RenderQuality.High, options.Quality);
+        Assert.True(options.ReportFrameRate);
     }
 
     [Fact]
@@ -41,6 +44,8 @@ public sealed class LaunchOptionsTests
     [InlineData("Bad value 'de' for --lang", "--lang", "de")]
     [InlineData("Bad value '1.5' for --seed", "--seed", "1.5")]
     [InlineData("Bad value 'fast' for --mode", "--mode", "fast")]
+    [InlineData("Bad value 'ultra' for --quality", "--quality", "ultra")]
+    [InlineData("Bad value 'auto' for --quality", "--quality", "auto")]
     [InlineData("Bad value '800' for --window", "--window", "800")]
     [InlineData("Bad value '100x600' for --window", "--window", "100x600")]
     [InlineData("Bad value '800x-600' for --window", "--window", "800x-600")]

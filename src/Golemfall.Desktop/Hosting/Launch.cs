@@ -67,6 +67,12 @@ public static class Launch
             return ExitCode.BadArguments;
         }
         runtime.Scenes.LoadNow(scene.Name);
+        RenderSettings.For(runtime).Quality = options.Quality;
+        if (options.BenchRender)
+        {
+            // The benchmark opens its own window; multisampling must be asked for before it does.
+            GameWindow.SetFlags(options.Quality, 0);
+        }
         return options.BenchRender ? RenderBenchmark.Run(runtime)
             : options.Headless ? HeadlessRun.Run(runtime, options)
             : WindowHost.Run(runtime, options);

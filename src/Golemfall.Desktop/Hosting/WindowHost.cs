@@ -17,10 +17,9 @@ public static class WindowHost
     public static int Run(Runtime runtime, LaunchOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (runtime.Clock.VSync ? ConfigFlags.VSyncHint : 0));
         (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
-        Raylib.InitWindow(width, height, "Golemfall");
-        if (!Raylib.IsWindowReady())
+        if (!GameWindow.Open(width, height, "Golemfall", RenderSettings.For(runtime).Quality,
+                ConfigFlags.ResizableWindow | (runtime.Clock.VSync ? ConfigFlags.VSyncHint : 0)))
         {
             Log.Error("The game window could not be opened (is there a display?)");
             return ExitCode.NoWindow;
@@ -47,6 +46,7 @@ public static class WindowHost
         AutoPlayer? bot = options.Autoplay ? new AutoPlayer() : null;
         runtime.Input.Vibrator = input.Rumble;
         int targetFps = -1;
+        var frames = new FrameCount();
         while (true)
         {
             if (targetFps != runtime.Clock.TargetFrameRate)
@@ -79,8 +79,13 @@ public static class WindowHost
             Raylib.EndDrawing();
             runtime.EndFrame();
             audio?.Pump();
+            frames.Tick();
             if (last)
             {
+                if (options.ReportFrameRate)
+                {
+                    Log.Info(frames.Report(RenderQualityChoice.Name(renderer.Quality)));
+                }
                 return;
             }
         }

@@ -4,7 +4,10 @@ using Raylib_cs;
 
 namespace Golemfall.Desktop.Rendering;
 
-/// <summary>The scene shader (assets/shaders/lit.*) and its uniforms, looked up once.</summary>
+/// <summary>
+/// The scene shader (assets/shaders/lit.*) and its uniforms, looked up once; the shadowed build also reads the
+/// key light's shadow map.
+/// </summary>
 public sealed class LitShader : IDisposable
 {
     private readonly int albedo;
@@ -13,13 +16,16 @@ public sealed class LitShader : IDisposable
     private readonly int lightColor;
     private readonly int skyColor;
     private readonly int groundColor;
-    private readonly int fogColor;
+    private readonly SkyUniforms sky;
     private readonly int fogParams;
     private readonly int viewPosition;
+    private readonly int lightViewProjection;
+    private readonly int shadowMap;
+    private readonly int shadowMapSize;
 
-    public LitShader(string shaderDirectory)
+    public LitShader(string shaderDirectory, bool shadowed)
     {
-        Material = ShaderFiles.LoadMaterial(shaderDirectory, "lit");
+        Material = ShaderFiles.LoadMaterial(shaderDirectory, "lit", shadowed ? "SHADOWS" : null);
         Shader shader = Material.Shader;
         albedo = Raylib.GetShaderLocation(shader, "albedo");
         emission = Raylib.GetShaderLocation(shader, "emission");
@@ -27,9 +33,15 @@ public sealed class LitShader : IDisposable
         lightColor = Raylib.GetShaderLocation(shader, "lightColor");
         skyColor = Raylib.GetShaderLocation(shader, "skyColor");
         groundColor = Raylib.GetShaderLocation(shader, "groundColor");
-        fogColor = Raylib.GetShaderLocation(shader, "fogColor");
+        sky = new SkyUniforms(shader);
         fogParams = Raylib.GetShaderLocation(shader, "fogParams");
         viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
+        if (shadowed)
+        {
+            lightViewProjection = Raylib.GetShaderLocation(shader, "lightViewProjection");
+            shadowMap = Raylib.GetShaderLocation(shader, "shadowMap");
+            shadowMapSize = Raylib.GetShaderLocation(shader, "shadowMapSize");
+        }
     }
 
     /// <summary>The Raylib material every mesh is drawn with; the surface uniforms vary per draw.</summary>
@@ -37,16 +49,25 @@ public sealed class LitShader : IDisposable
 
     /// <summary>Scene-wide values, once a frame. Positions and directions are in Raylib space.</summary>
     public void SetScene(Vector3 cameraPosition, Vector3 lightTravel, Vector3 light, RenderSettings settings,
-        Engine.Color background)
+        in SkyLook look)
     {
         Shader shader = Material.Shader;
         Raylib.SetShaderValue(shader, lightDirection, lightTravel, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, lightColor, light, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, skyColor, ColorConversion.ToVector3(settings.AmbientSkyColor), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, groundColor, ColorConversion.ToVector3(settings.AmbientGroundColor), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, fogColor, ColorConversion.ToVector3(background), ShaderUniformDataType.Vec3);
+        sky.Set(shader, look);
         Raylib.SetShaderValue(shader, fogParams, ShaderFiles.FogParams(settings), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, viewPosition, cameraPosition, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>The shadow map's view (as Raylib multiplies it), the texture slot it is bound to, and its side in texels.</summary>
+    public void SetShadowMap(Matrix4x4 viewProjection, int slot, int size)
+    {
+        Shader shader = Material.Shader;
+        Raylib.SetShaderValueMatrix(shader, lightViewProjection, viewProjection);
+        Raylib.SetShaderValue(shader, shadowMap, slot, ShaderUniformDataType.Sampler2D);
+        Raylib.SetShaderValue(shader, shadowMapSize, (float)size, ShaderUniformDataType.Float);
     }
 
     public void SetSurface(Engine.Material material)

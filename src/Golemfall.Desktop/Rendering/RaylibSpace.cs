@@ -7,7 +7,7 @@ namespace Golemfall.Desktop.Rendering;
 /// Raylib is right-handed (Y up). Mirroring Z maps one onto the other: a point (x, y, z) becomes
 /// (x, y, -z), and a world matrix M becomes S·M·S with S = scale(1, 1, -1). Conjugating keeps the
 /// determinant's sign, so triangle winding and facing survive; the built-in meshes are symmetric in Z,
-/// so they need no mirroring of their own (a future engine-authored mesh must have its Z negated at upload).
+/// so they need no mirroring of their own; engine meshes are mirrored once, at upload (GpuMeshes).
 /// </summary>
 public static class RaylibSpace
 {

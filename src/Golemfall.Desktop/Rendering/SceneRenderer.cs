@@ -7,16 +7,27 @@ namespace Golemfall.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D view of every live camera: cameras with a target texture into it first, then the main camera
-/// to the window. A view is lit meshes, blob shadows, see-through meshes back to front, particles, trails
-/// and world-space canvases.
+/// to the window. A view is the sky, lit meshes (shadowed by the key light's shadow map when asked), blob
+/// shadows as contact darkening, see-through meshes back to front, particles, trails and world-space canvases.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color NoCameraColor = new(24, 24, 28, 255);
+    private static readonly Engine.Color ZenithBlue = new(0.25f, 0.45f, 0.8f);
+
+    /// <summary>How far from the camera the shadow map reaches: about where the fog begins to swallow the view.</summary>
+    private const float ShadowReach = 32f;
+
+    /// <summary>How bright the glow round the sun is, against the key light's own colour.</summary>
+    private const float SunGlowStrength = 0.3f;
 
     private readonly PrimitiveMeshes meshes = new();
+    private readonly GpuMeshes customMeshes = new();
     private readonly LitShader shader;
+    private readonly LitShader shadowedShader;
     private readonly BlobShadowShader shadowShader;
+    private readonly SkyShader sky;
+    private readonly string shaderDirectory;
     private readonly List<MeshRenderer> visible = new();
     private readonly List<BlobShadow> shadows = new();
     private readonly List<TrailRenderer> trails = new();
@@ -25,17 +36,23 @@ public sealed class SceneRenderer : IDisposable
     private readonly ParticleRenderer particles = new();
     private readonly GpuTextures textures;
     private readonly UIRenderer ui;
+    private ShadowMap? shadowMap;
+    private LitShader drawing;
     private bool reportedNoCamera;
 
     public SceneRenderer(string shaderDirectory, GpuTextures textures, UIRenderer ui)
     {
-        shader = new LitShader(shaderDirectory);
+        this.shaderDirectory = shaderDirectory;
+        shader = new LitShader(shaderDirectory, shadowed: false);
+        shadowedShader = new LitShader(shaderDirectory, shadowed: true);
         shadowShader = new BlobShadowShader(shaderDirectory);
+        sky = new SkyShader(shaderDirectory);
+        drawing = shader;
         this.textures = textures;
         this.ui = ui;
     }
 
-    /// <summary>Views into render textures; call before the window's frame starts.</summary>
+    /// <summary>Views into render textures; call before the window's frame starts. They go without the shadow map.</summary>
     public void DrawTextureTargets(Runtime runtime)
     {
         IReadOnlyList<EngineCamera> cameras = EngineCamera.AllOf(runtime);
@@ -44,14 +61,15 @@ public sealed class SceneRenderer : IDisposable
             if (cameras[i].TargetTexture is { } target && cameras[i].IsActiveAndEnabled)
             {
                 Raylib.BeginTextureMode(textures.Target(target));
-                DrawView(runtime, cameras[i], target.Width, target.Height);
+                DrawView(runtime, cameras[i], target.Width, target.Height, castShadows: false);
                 Raylib.EndTextureMode();
                 target.MarkRendered();
             }
         }
     }
 
-    public void Draw(Runtime runtime, int width, int height)
+    /// <summary>The main camera's view into the window, with the key light's shadow map when <paramref name="castShadows"/>.</summary>
+    public void Draw(Runtime runtime, int width, int height, bool castShadows)
     {
         EngineCamera? camera = EngineCamera.MainOf(runtime);
         if (camera == null)
@@ -65,12 +83,20 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         reportedNoCamera = false;
-        DrawView(runtime, camera, width, height);
+        DrawView(runtime, camera, width, height, castShadows);
+        customMeshes.EndFrame();
     }
 
-    private void DrawView(Runtime runtime, EngineCamera camera, int width, int height)
+    private void DrawView(Runtime runtime, EngineCamera camera, int width, int height, bool castShadows)
     {
-        DrawSky(camera, width, height);
+        CollectVisible(runtime, out Light? light);
+        Vector3 lightTravel = light == null ? -Vector3.UnitY : RaylibSpace.Direction(light.Transform.Forward);
+        Vector3 lightColor = light == null ? Vector3.Zero : ColorConversion.ToVector3(light.Color * light.Intensity);
+        bool shadowed = castShadows && light != null && DrawShadowMap(camera, width, height, lightTravel);
+        var look = new SkyLook(ColorConversion.ToVector3(camera.BackgroundColor),
+            ColorConversion.ToVector3(Engine.Color.Lerp(camera.BackgroundColor, ZenithBlue, 0.45f)),
+            -lightTravel, lightColor * SunGlowStrength);
+        sky.Draw(camera, look, width, height);
 
         Engine.Transform view = camera.Transform;
         Vector3 eye = RaylibSpace.Point(view.Position);
@@ -78,17 +104,23 @@ public sealed class SceneRenderer : IDisposable
             camera.FieldOfView, CameraProjection.Perspective);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(camera3D);
-        CollectVisible(runtime, out Light? light);
         RenderSettings settings = RenderSettings.For(runtime);
-        shader.SetScene(eye,
-            light == null ? -Vector3.UnitY : RaylibSpace.Direction(light.Transform.Forward),
-            light == null ? Vector3.Zero : ColorConversion.ToVector3(light.Color * light.Intensity),
-            settings, camera.BackgroundColor);
+        drawing = shadowed ? shadowedShader : shader;
+        drawing.SetScene(eye, lightTravel, lightColor, settings, look);
+        if (shadowed)
+        {
+            drawing.SetShadowMap(shadowMap!.ViewProjection, ShadowMap.TextureSlot, ShadowMap.Size);
+            shadowMap.Bind();
+        }
         shadowShader.SetScene(eye, settings);
         // Opaque first, then shadows on the ground, then see-through surfaces blended over both.
         DrawOpaque();
         DrawShadows();
         DrawSeeThrough(eye);
+        if (shadowed)
+        {
+            ShadowMap.Unbind();
+        }
         particles.Draw(runtime, RaylibSpace.Direction(view.Right), RaylibSpace.Direction(view.Up));
         TrailStripRenderer.Draw(trails, eye, (float)runtime.Clock.Time);
         ui.DrawWorld(runtime);
@@ -98,42 +130,59 @@ public sealed class SceneRenderer : IDisposable
         trails.Clear();
     }
 
-    /// <summary>
-    /// A vertical gradient from a deeper blue overhead to the fog colour exactly at the horizon's row, with the
-    /// fog colour below it, so the fogged far ground meets the sky without a seam wherever the camera looks.
-    /// </summary>
-    private static void DrawSky(EngineCamera camera, int width, int height)
+    /// <summary>Every enabled mesh near the seen ground into the shadow map; false when there is no map to draw.</summary>
+    private bool DrawShadowMap(EngineCamera camera, int width, int height, Vector3 lightTravel)
     {
-        Engine.Color background = camera.BackgroundColor;
-        Raylib.ClearBackground(ColorConversion.ToRaylib(background));
-        float horizon = HorizonRow(camera, height);
-        if (horizon <= 0f)
+        shadowMap ??= new ShadowMap(shaderDirectory);
+        if (!shadowMap.IsReady)
         {
-            return;
+            return false;
         }
-        Engine.Color zenith = Engine.Color.Lerp(background, new Engine.Color(0.25f, 0.45f, 0.8f), 0.45f);
-        // The gradient spans at least half the view, so a low horizon still fades rather than bands.
-        float span = MathF.Max(horizon, height * 0.5f);
-        Engine.Color top = Engine.Color.Lerp(background, zenith, span > horizon ? horizon / span : 1f);
-        Raylib.DrawRectangleGradientV(0, 0, width, (int)MathF.Ceiling(horizon), ColorConversion.ToRaylib(top),
-            ColorConversion.ToRaylib(background));
+        (Vector3 centre, float radius) = ShadowFit.ViewedGround(camera, width, height, ShadowReach);
+        shadowMap.Begin(lightTravel, RaylibSpace.Point(centre), radius);
+        Vector3 middle = shadowMap.Centre;
+        float reach = shadowMap.Radius;
+        foreach (MeshRenderer renderer in visible)
+        {
+            if (!renderer.IsActiveAndEnabled || renderer.Material.Color.A <= 0.01f)
+            {
+                continue;
+            }
+            Matrix4x4 world = renderer.Transform.LocalToWorld;
+            // Casters well away from the mapped circle (across the ground) are skipped.
+            Vector3 at = RaylibSpace.Point(world.Translation);
+            float apart = new Vector2(at.X - middle.X, at.Z - middle.Z).Length();
+            if (apart > reach + Extent(renderer, world))
+            {
+                continue;
+            }
+            foreach (MeshPart part in PartsOf(renderer))
+            {
+                shadowMap.Cast(part.Mesh, RaylibSpace.World(part.LocalOffset * world));
+            }
+        }
+        shadowMap.End();
+        return true;
     }
 
-    /// <summary>The row (down from the top) where a level horizon shows, by the camera's pitch and field of view.</summary>
-    private static float HorizonRow(EngineCamera camera, int height)
+    /// <summary>A radius round the object's origin that holds its mesh, by its largest scale.</summary>
+    private static float Extent(MeshRenderer renderer, Matrix4x4 world)
     {
-        Vector3 forward = camera.Transform.Forward;
-        float level = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
-        if (level < 1e-4f)
-        {
-            return forward.Y < 0f ? 0f : height;
-        }
-        float tanHalf = MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f);
-        // Looking down by a pitch p puts the horizon tan(p) / tan(fov/2) half-heights above the centre.
-        float above = -forward.Y / level / tanHalf;
-        return Math.Clamp(height * 0.5f * (1f - above), 0f, height);
+        float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        float local = renderer.Mesh is { } mesh
+            ? mesh.Bounds.Center.Length() + mesh.Bounds.Extents.Length()
+            : renderer.Shape switch
+            {
+                PrimitiveShape.Plane => 7.1f,
+                PrimitiveShape.Capsule or PrimitiveShape.Cylinder => 1.12f,
+                _ => 0.87f,
+            };
+        return local * scale;
     }
 
+    private ReadOnlySpan<MeshPart> PartsOf(MeshRenderer renderer) =>
+        renderer.Mesh is { } mesh ? customMeshes.Parts(mesh) : meshes.Parts(renderer.Shape);
     private void CollectVisible(Runtime runtime, out Light? light)
     {
         light = null;
@@ -187,11 +236,11 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawMesh(MeshRenderer renderer)
     {
-        shader.SetSurface(renderer.Material);
+        drawing.SetSurface(renderer.Material);
         Matrix4x4 world = renderer.Transform.LocalToWorld;
-        foreach (MeshPart part in meshes.Parts(renderer.Shape))
+        foreach (MeshPart part in PartsOf(renderer))
         {
-            Raylib.DrawMesh(part.Mesh, shader.Material, RaylibSpace.World(part.LocalOffset * world));
+            Raylib.DrawMesh(part.Mesh, drawing.Material, RaylibSpace.World(part.LocalOffset * world));
         }
     }
 
@@ -219,7 +268,11 @@ public sealed class SceneRenderer : IDisposable
     {
         particles.Dispose();
         meshes.Dispose();
+        customMeshes.Dispose();
+        shadowMap?.Dispose();
+        sky.Dispose();
         shadowShader.Dispose();
+        shadowedShader.Dispose();
         shader.Dispose();
     }
 }

@@ -4,7 +4,7 @@ namespace Golemfall.Engine;
 
 /// <summary>
 /// Scene-wide lighting of one runtime: a hemisphere ambient (sky colour from above, ground colour from
-/// below) and distance fog that fades into the main camera's background colour.
+/// below), distance fog that fades into the main camera's background colour, and the quality level.
 /// </summary>
 public sealed class RenderSettings
 {
@@ -25,4 +25,7 @@ public sealed class RenderSettings
 
     /// <summary>Distance where everything is fully the background colour.</summary>
     public float FogEnd { get; set; } = 90f;
+
+    /// <summary>What the player asked for; multisampling follows it only when the window opens.</summary>
+    public RenderQuality Quality { get; set; }
 }

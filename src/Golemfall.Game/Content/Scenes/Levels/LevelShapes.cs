@@ -16,20 +16,49 @@ public static class LevelShapes
     /// <summary>Half the side of the land round a level: the camera may stand beyond the walls and still sees ground to the fog.</summary>
     private const float OutskirtsHalfSize = 90f;
 
+    /// <summary>The side of a ground cell, in metres: small enough that the tint varies across a fight, big enough to stay cheap.</summary>
+    private const float GroundCell = 2.5f;
+
+    /// <summary>How far the drawn ground rises or sinks from the flat box the feet stand on: too little to see a foot float.</summary>
+    private const float GroundRipple = 0.02f;
+
     /// <summary>
     /// A square ground of the given half side, centred on the world origin, on the ground layer, inside
-    /// wider land of the <paramref name="outskirts"/> colour, when given, that nothing walks on.
+    /// wider land of the <paramref name="outskirts"/> colour, when given, that nothing walks on. It stands
+    /// on a flat box; what is drawn is a terrain patch on the box's top, its tint drifting in patches of
+    /// lighter and darker moss so the ground reads as land rather than a board.
     /// </summary>
     public static GameObject Ground(float halfSize, Color color, Color? outskirts = null)
     {
         GameObject ground = Solid("Ground", PrimitiveShape.Box, new Vector3(0f, -0.5f, 0f), new Vector3(halfSize * 2f, 1f, halfSize * 2f), color);
         ground.Layer = GroundLayer;
+        int cells = (int)MathF.Ceiling(halfSize * 2f / GroundCell);
+        float side = halfSize * 2f;
+        // Built in the box's unit space (its scale stretches it to the ground's size); the box's top is at +0.5.
+        ground.GetComponent<MeshRenderer>()!.Mesh = MeshShapes.Terrain(Vector2.One, cells, cells,
+            (x, z) => 0.5f + GroundRipple * Patches(x * side, z * side),
+            (x, z) => GroundTint(color, x * side, z * side));
+        ground.GetComponent<MeshRenderer>()!.Material.Color = Color.White;
         ground.AddComponent<BoxCollider>();
         if (outskirts is { } land)
         {
             Decor("Outskirts", PrimitiveShape.Box, new Vector3(0f, -0.53f, 0f), new Vector3(OutskirtsHalfSize * 2f, 1f, OutskirtsHalfSize * 2f), land);
         }
         return ground;
+    }
+
+    /// <summary>A smooth drift between -1 and 1 over the ground, in patches a few metres across.</summary>
+    private static float Patches(float x, float z) =>
+        0.55f * MathF.Sin(x * 0.23f + z * 0.11f) + 0.45f * MathF.Sin(x * -0.07f + z * 0.31f + 1.7f);
+
+    /// <summary>The ground colour a little lighter and yellower or darker across patches, with a small step per face.</summary>
+    private static Color GroundTint(Color color, float x, float z)
+    {
+        float face = MathF.Sin(x * 12.9898f + z * 78.233f) * 43758.5453f;
+        float grain = (face - MathF.Floor(face) - 0.5f) * 0.025f;
+        float drift = Patches(x * 0.45f + 11f, z * 0.45f - 5f) * 0.06f + grain;
+        Color warm = new(color.R * 1.1f + 0.02f, color.G * 1.06f + 0.02f, color.B * 0.92f);
+        return drift >= 0f ? Color.Lerp(color, warm, drift / 0.12f) : color * (1f + drift);
     }
 
     /// <summary>A solid box obstacle that also closes its cells of the walkable grid.</summary>

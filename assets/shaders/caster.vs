@@ -1,0 +1,12 @@
+#version 330
+
+// Depth only, from the key light, for the shadow map.
+
+in vec3 vertexPosition;
+
+uniform mat4 mvp;
+
+void main()
+{
+    gl_Position = mvp * vec4(vertexPosition, 1.0);
+}
