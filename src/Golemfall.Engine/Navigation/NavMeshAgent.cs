@@ -174,7 +174,9 @@ public sealed class NavMeshAgent : Behaviour
         attached = false;
         warnedOffGround = false;
         pathDirty = hasDestination;
-        if (system.Grid is { } grid)
+        // Quietly here: a pool's copy is switched on and off where it was made, and only an agent that is
+        // still on at its first step off the ground is worth a warning.
+        if (system.Grid is { } grid && Attach(grid, warnOffGround: false))
         {
             Step(grid, 0f);
         }
@@ -226,11 +228,11 @@ public sealed class NavMeshAgent : Behaviour
         }
     }
 
-    private bool Attach(NavGrid grid)
+    private bool Attach(NavGrid grid, bool warnOffGround = true)
     {
         if (!grid.SamplePosition(Transform.Position, grid.Settings.SnapDistance, out Vector3 placed))
         {
-            if (!warnedOffGround)
+            if (warnOffGround && !warnedOffGround)
             {
                 warnedOffGround = true;
                 Log.Warning($"Navigation agent {Name} at {Transform.Position} is not near walkable ground");

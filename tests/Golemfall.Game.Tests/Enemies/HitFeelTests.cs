@@ -115,7 +115,7 @@ public sealed class HitFeelTests : Level1Test
     public void A_minion_against_a_hedge_is_never_shoved_into_it()
     {
         // The north hedge's inner face, less than a body's width plus the shove away.
-        float face = Level1Layout.HalfSize - 1.5f;
+        float face = LevelRecipes.Level1.Centre.Z + Level1Layout.HalfSize - 1.5f;
         var spot = new Vector3(0f, 0f, face - 0.55f);
         Minion minion = StandAt(spot);
 

@@ -23,7 +23,7 @@ public abstract class MinionFieldTest : RuntimeTest
         RegisterScene("Field", () =>
         {
             LevelShapes.Ground(30f, Color.White);
-            LevelScene.BakeGrid(30f, new List<NavBlocker>());
+            LevelScene.BakeGrid(Vector3.Zero, 30f, new List<NavBlocker>());
             new GameObject(Golemfall.Game.Enemies.Minion.ProjectilesName);
             var hero = new GameObject("Hero") { Tag = "Player" };
             hero.AddComponent<CharacterController>().Center = new Vector3(0f, 1f, 0f);

@@ -137,7 +137,7 @@ public sealed class MinionTankTests : MinionFieldTest
                 float a = i * MathF.Tau / 16f;
                 ring.Add(NavBlocker.Circle(new Vector2(MathF.Cos(a) * 1.6f, MathF.Sin(a) * 1.6f), 0.6f));
             }
-            LevelScene.BakeGrid(30f, ring);
+            LevelScene.BakeGrid(Vector3.Zero, 30f, ring);
         }
         Vector3 before = tank.nav!.Destination;
         tank.RangeAttack();

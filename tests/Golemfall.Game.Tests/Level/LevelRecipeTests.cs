@@ -43,4 +43,20 @@ public sealed class LevelRecipeTests : OutcomeTest
         Assert.True(Host.RunUntil(() => Hud.OutcomeShown, FrameLimit), $"{scene} reached no outcome");
         Assert.Empty(Log.Entries.Where(e => e.Level != LogLevel.Info).Select(e => e.Message));
     }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void In_a_basic_mode_level_the_golem_and_the_spawn_points_lie_ahead_of_the_camera_that_looks_north(string scene)
+    {
+        LevelRecipe recipe = LevelRecipes.All.Single(r => r.Scene == scene);
+        if (recipe.Mode != InGameManager.MoveType.EnemiesCombat)
+        {
+            return;
+        }
+        float start = InGameManager.HeroStart.Z;
+
+        Assert.True(recipe.Golem!.At.Z > start, $"the golem at {recipe.Golem.At} stands behind the camera");
+        Assert.All(recipe.SpawnPoints, at => Assert.True(at.Z > start - 5f, $"spawn point {at} behind the camera"));
+        Assert.True(recipe.Centre.Z - recipe.HalfSize < start, "the hero starts outside the level");
+    }
 }

@@ -18,8 +18,14 @@ public sealed record LevelRecipe
 
     public required LevelLook Look { get; init; }
 
-    /// <summary>Half the side of the square ground centred on the origin.</summary>
+    /// <summary>Half the side of the square ground.</summary>
     public required float HalfSize { get; init; }
+
+    /// <summary>
+    /// Where the layout's centre stands. A basic-mode level, whose camera looks north, lies north of the hero's
+    /// start so the fight is ahead of the camera; a boss-mode level's centre is the origin its camera orbits.
+    /// </summary>
+    public Vector3 Centre { get; init; }
 
     /// <summary>Dresses the ground and adds every blocker to the walkable grid's list.</summary>
     public required Action<List<NavBlocker>> Layout { get; init; }
@@ -79,8 +85,8 @@ public sealed record LevelRecipe
 /// <summary>A level's palette: ambient light, fog, the accent that glows, the minions' body and the golem's rock.</summary>
 public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float FogEnd, Color Accent, Color MinionBody, Color Rock, Color Backdrop);
 
-/// <summary>The level's golem: which one, where it sleeps, and its numbers.</summary>
-public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset);
+/// <summary>The level's golem: which one, where it sleeps and which way it faces (yaw), and its numbers.</summary>
+public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset, float Yaw = 0f);
 
 public enum ManagerKind
 {

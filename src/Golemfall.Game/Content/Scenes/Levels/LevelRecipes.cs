@@ -10,6 +10,9 @@ namespace Golemfall.Game.Content.Scenes.Levels;
 /// <summary>The level table: one recipe a level. Tuning a level is editing its row.</summary>
 public static class LevelRecipes
 {
+    /// <summary>Level1's clearing lies north of the hero's start, so the whole fight is ahead of the camera.</summary>
+    private static readonly Vector3 Level1Centre = new(0f, 0f, 40f);
+
     /// <summary>A mossy forest clearing: three growing waves of basic minions come out of the woods, then the rock golem at the far side.</summary>
     public static readonly LevelRecipe Level1 = new()
     {
@@ -17,13 +20,14 @@ public static class LevelRecipes
         Look = new LevelLook(Color.FromHex("#5E7F6A"), Color.FromHex("#3B4A2A"), 30f, 80f, Level1Layout.Lime,
             Color.FromHex("#4A5A36"), Palette.Rock, Color.FromHex("#A9C8B0")),
         HalfSize = Level1Layout.HalfSize,
+        Centre = Level1Centre,
         Layout = Level1Layout.Build,
         Mode = InGameManager.MoveType.EnemiesCombat,
         OpeningShot = new Vector3(9f, 7f, 7f),
-        SpawnPoints = new Vector3[]
+        SpawnPoints = Array.ConvertAll(new Vector3[]
         {
             new(-22f, 2f, 12f), new(22f, 2f, 12f), new(-22f, 2f, -12f), new(22f, 2f, -12f), new(0f, 2f, 24f),
-        },
+        }, at => Level1Centre + at),
         Waves = new WaveInfo[]
         {
             new(4, 0, 0, 4),
@@ -32,9 +36,10 @@ public static class LevelRecipes
         },
         Basic = new MinionStats(MaxHealth: 60, Reward: 2, ExpReward: 10, Speed: 3.5f, ChaseDistance: 45, RateOfFire: 1.6f,
             MeleeDistance: 2, RangeDistance: 9, Bullets: 3, Damage: 8, BoltDamage: 6f),
-        Golem = new GolemRecipe(GolemKind.Golem1, new Vector3(0f, 0f, -20f),
+        // At the far, north side, facing the hero's way in; the boss shot looks at its face from the south.
+        Golem = new GolemRecipe(GolemKind.Golem1, Level1Centre + new Vector3(0f, 0f, 20f),
             new GolemStats(MaxHealth: 900, Reward: 100, ExpReward: 200, BoulderDamage: 15f, WhirlDamage: 10f),
-            ShotOffset: new Vector3(5f, 4.5f, 11f)),
+            ShotOffset: new Vector3(5f, 4.5f, -11f), Yaw: 180f),
         Unlock = new LevelUnlock(GameConstants.LevelState.lvl2, "lvl1", 2),
     };
 

@@ -31,8 +31,11 @@ public static class LevelScene
         // The stage: light, ground and blockers, the walkable grid, then the rig that looks at it.
         Light(recipe.Look);
         var blockers = new List<NavBlocker>();
-        recipe.Layout(blockers);
-        BakeGrid(recipe.HalfSize, blockers);
+        using (LevelShapes.PlacedAt(recipe.Centre))
+        {
+            recipe.Layout(blockers);
+        }
+        BakeGrid(recipe.Centre, recipe.HalfSize, blockers);
         Cam rig = LevelCamera.Build(recipe.Mode);
 
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
@@ -75,12 +78,12 @@ public static class LevelScene
         }
     }
 
-    /// <summary>Bakes the walkable grid of a square level centred on the origin.</summary>
-    public static void BakeGrid(float halfSize, List<NavBlocker> blockers) =>
+    /// <summary>Bakes the walkable grid of a square level round its centre.</summary>
+    public static void BakeGrid(Vector3 centre, float halfSize, List<NavBlocker> blockers) =>
         NavigationSystem.For(Runtime.Current).Grid = NavGrid.Bake(new NavBakeSettings
         {
-            BoundsMin = new Vector2(-halfSize, -halfSize),
-            BoundsMax = new Vector2(halfSize, halfSize),
+            BoundsMin = new Vector2(centre.X - halfSize, centre.Z - halfSize),
+            BoundsMax = new Vector2(centre.X + halfSize, centre.Z + halfSize),
         }, blockers);
 
     private static void Light(LevelLook look)
@@ -171,7 +174,7 @@ public static class LevelScene
     private static void Golem(GolemRecipe golem, LevelLook look)
     {
         RockGolem.BuildRockBurst();
-        RockGolem.Build(golem.Kind, golem.At, look.Rock, look.Accent, golem.Stats);
+        RockGolem.Build(golem.Kind, golem.At, look.Rock, look.Accent, golem.Stats).Transform.EulerAngles = new Vector3(0f, golem.Yaw, 0f);
     }
 
     private static void Spawner(LevelRecipe recipe)

@@ -7,6 +7,9 @@ namespace Golemfall.Game.Content.Scenes.Levels;
 /// <summary>The blocks levels are dressed with: plain looks, solid obstacles, and their shapes for the walkable grid.</summary>
 public static class LevelShapes
 {
+    /// <summary>Where the layout being built has its centre: layouts are written round their own centre, the level places it.</summary>
+    private static readonly RuntimeStatic<Vector3> Origin = new();
+
     /// <summary>The ground's layer: what spells aim at.</summary>
     public const int GroundLayer = 10;
 
@@ -22,8 +25,16 @@ public static class LevelShapes
     /// <summary>How far the drawn ground rises or sinks from the flat box the feet stand on: too little to see a foot float.</summary>
     private const float GroundRipple = 0.02f;
 
+    /// <summary>Builds what follows round <paramref name="centre"/> until the placement is disposed.</summary>
+    public static Placement PlacedAt(Vector3 centre)
+    {
+        var placement = new Placement(Origin.Value);
+        Origin.Value = centre;
+        return placement;
+    }
+
     /// <summary>
-    /// A square ground of the given half side, centred on the world origin, on the ground layer, inside
+    /// A square ground of the given half side, centred on the layout's centre, on the ground layer, inside
     /// wider land of the <paramref name="outskirts"/> colour, when given, that nothing walks on. It stands
     /// on a flat box; what is drawn is a terrain patch on the box's top, its tint drifting in patches of
     /// lighter and darker moss so the ground reads as land rather than a board.
@@ -66,7 +77,7 @@ public static class LevelShapes
     {
         GameObject go = Blocker(Solid(name, PrimitiveShape.Box, centre, size, color, yaw));
         go.AddComponent<BoxCollider>();
-        blockers.Add(NavBlocker.Box(new Vector2(centre.X, centre.Z), new Vector2(size.X, size.Z) * 0.5f, yaw));
+        blockers.Add(NavBlocker.Box(new Vector2(centre.X + Origin.Value.X, centre.Z + Origin.Value.Z), new Vector2(size.X, size.Z) * 0.5f, yaw));
         return go;
     }
 
@@ -79,7 +90,7 @@ public static class LevelShapes
         CapsuleCollider capsule = go.AddComponent<CapsuleCollider>();
         capsule.Radius = 0.5f;
         capsule.Height = 2f;
-        blockers.Add(NavBlocker.Circle(spot, radius));
+        blockers.Add(NavBlocker.Circle(spot + new Vector2(Origin.Value.X, Origin.Value.Z), radius));
         return go;
     }
 
@@ -105,11 +116,17 @@ public static class LevelShapes
     public static GameObject Decor(string name, PrimitiveShape shape, Vector3 centre, Vector3 scale, Color color, Color? emission = null)
     {
         var go = new GameObject(name);
-        go.Transform.Position = centre;
+        go.Transform.Position = Origin.Value + centre;
         go.Transform.LocalScale = scale;
         MeshRenderer renderer = go.AddComponent<MeshRenderer>();
         renderer.Shape = shape;
         renderer.Material = new Material(color, emission) { Name = name };
         return go;
+    }
+
+    /// <summary>Puts the previous centre back.</summary>
+    public readonly struct Placement(Vector3 previous) : IDisposable
+    {
+        public void Dispose() => Origin.Value = previous;
     }
 }
