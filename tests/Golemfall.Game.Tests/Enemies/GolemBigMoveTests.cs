@@ -5,7 +5,7 @@ using Golemfall.Game.Enemies;
 
 namespace Golemfall.Game.Tests.Enemies;
 
-public sealed class GolemSpecialTests : GolemRosterTest
+public sealed class GolemBigMoveTests : GolemRosterTest
 {
     public static TheoryData<GolemKind, float> Tails() => new()
     {
