@@ -68,7 +68,8 @@ public sealed class CrowdFight
             member.Desactive();
         }
         var crowd = new PoolSystem(spawner.enemyMeele!, (ushort)minions, spawner.Transform);
-        var fight = new CrowdFight(host, crowd, hero.Transform.Position);
+        // Round the middle of the clearing, where the hero walks its circle.
+        var fight = new CrowdFight(host, crowd, LevelRecipes.Level1.Centre);
         foreach (PoolObject member in crowd.poolObjects)
         {
             fight.Raise(member);
@@ -125,8 +126,9 @@ public sealed class CrowdFight
         int index = Array.IndexOf(crowd.poolObjects, member);
         float angle = index * 2.39996f;
         float radius = 8f + index % 13;
-        float x = Math.Clamp(centre.X + MathF.Cos(angle) * radius, -Inside, Inside);
-        float z = Math.Clamp(centre.Z + MathF.Sin(angle) * radius, -Inside, Inside);
+        Vector3 middle = LevelRecipes.Level1.Centre;
+        float x = Math.Clamp(centre.X + MathF.Cos(angle) * radius, middle.X - Inside, middle.X + Inside);
+        float z = Math.Clamp(centre.Z + MathF.Sin(angle) * radius, middle.Z - Inside, middle.Z + Inside);
         member.Active(new Vector3(x, centre.Y, z), Quaternion.Identity);
     }
 
