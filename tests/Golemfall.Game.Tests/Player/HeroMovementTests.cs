@@ -141,7 +141,7 @@ public sealed class HeroMovementTests : ArenaTest
         {
             LoadArena(EnemiesCombat);
         }
-        Vector3 home = landedFirst ? new Vector3(2.08f, 0f, 18f) : ArenaScene.HeroStart;
+        Vector3 home = landedFirst ? new Vector3(2.08f, 0f, 18f) : InGameManager.HeroStart;
         Vector3 homeYaw = new(0f, 180f, 0f);
         // Out over the void beyond the walls.
         Hero.Transform.Position = new Vector3(80f, Hero.Transform.Position.Y, 80f);

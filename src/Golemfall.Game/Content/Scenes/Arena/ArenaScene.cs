@@ -14,8 +14,6 @@ public static class ArenaScene
 {
     public const string Name = "Arena";
 
-    public static readonly Vector3 HeroStart = InGameManager.HeroStart;
-
     /// <summary>The movement mode the arena opens in (the launcher's "--mode" sets it).</summary>
     private static readonly RuntimeStatic<InGameManager.MoveType> Mode = new(InGameManager.MoveType.EnemiesCombat);
 
