@@ -1,6 +1,6 @@
 #!/bin/sh
 # Builds assets/fonts/GolemfallCJK.ttf: only the Chinese characters of the string table
-# (src/Golemfall.Game/Locale/TextEntries.cs), cut from Droid Sans Fallback, plus GolemfallCJK.txt listing
+# (src/Golemfall.Game/Locale/TextEntries*.cs), cut from Droid Sans Fallback, plus GolemfallCJK.txt listing
 # them (the game loads exactly these glyphs). Re-run whenever a Chinese text is added or changed.
 # Needs the .NET SDK and Debian's python3-fonttools.
 set -eu

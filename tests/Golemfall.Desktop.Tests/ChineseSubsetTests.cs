@@ -61,6 +61,6 @@ public sealed class ChineseSubsetTests
                 strays.Add(relative);
             }
         }
-        Assert.True(strays.Count == 0, "Chinese texts outside the string table (src/Golemfall.Game/Locale/TextEntries.cs): " + string.Join(", ", strays));
+        Assert.True(strays.Count == 0, "Chinese texts outside the string table (src/Golemfall.Game/Locale/TextEntries*.cs): " + string.Join(", ", strays));
     }
 }

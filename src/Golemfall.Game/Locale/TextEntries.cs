@@ -2,8 +2,11 @@ using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Locale;
 
-/// <summary>The string table's contents: Spanish, English, Chinese. The shared messages and the booster texts are made from <see cref="GameConstants"/>.</summary>
-public static class TextEntries
+/// <summary>
+/// The string table's contents: Spanish, English, Chinese. The shared messages and the booster texts are made
+/// from <see cref="GameConstants"/>; each part of the game keeps its own texts in its own file of this class.
+/// </summary>
+public static partial class TextEntries
 {
     public static readonly IReadOnlyList<LocalizedText> All = Build();
 
@@ -49,6 +52,13 @@ public static class TextEntries
             entries.Add(new LocalizedText(TextId.BoosterDescription(number), GameConstants.boosterDescriptionsSP[number],
                 GameConstants.boosterDescriptionsEN[number], GameConstants.boosterDescriptionsCH[number]));
         }
+        entries.AddRange(LevelTexts());
+        entries.AddRange(PickupTexts());
+        entries.AddRange(InventoryTexts());
+        entries.AddRange(MenuTexts());
+        entries.AddRange(StoreTexts());
+        entries.AddRange(TutorialTexts());
+        entries.AddRange(SettingsTexts());
         return entries;
     }
 }

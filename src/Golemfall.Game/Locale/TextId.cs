@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Golemfall.Game.Locale;
 
 /// <summary>The ids of the string table's entries.</summary>
-public static class TextId
+public static partial class TextId
 {
     public const string VictoryTitle = "victoryTitle";
     public const string DefeatTitle = "defeatTitle";
