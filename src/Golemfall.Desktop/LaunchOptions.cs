@@ -8,7 +8,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--help]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--record FILE] [--replay FILE] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -35,6 +35,10 @@ public sealed record LaunchOptions
           --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
           --autoplay             a bot plays (opens Arena unless --scene is given); headless, the run ends
                                  4 s after the level's outcome
+          --record FILE          write this run's seed, starting save and every frame's input to FILE (a window
+                                 run records to Recordings/last-run.gfrec in the data folder without it)
+          --replay FILE          play a recorded run again, to the same outcome, in a window or with --headless;
+                                 the save it started from is used in memory and the player's own is not touched
           --help, -h             print this and quit
 
         Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use,
@@ -42,7 +46,7 @@ public sealed record LaunchOptions
         """;
 
     private static readonly string[] ValueFlags =
-        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality"];
+        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -79,6 +83,12 @@ public sealed record LaunchOptions
 
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
+
+    /// <summary>Where this run's input is recorded; null leaves it to the host (a window run keeps its last run).</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>A recording to play instead of the hands' input.</summary>
+    public string? ReplayPath { get; init; }
 
     /// <summary>A window opens (to play or to measure the renderer), so a display is needed.</summary>
     public bool NeedsDisplay => BenchRender || !Headless;
@@ -138,6 +148,11 @@ public sealed record LaunchOptions
                 return null;
             }
         }
+        if (options.RecordPath != null && options.RecordPath == options.ReplayPath)
+        {
+            error = "--record and --replay name the same file; the replay would overwrite itself";
+            return null;
+        }
         return options;
     }
 
@@ -155,6 +170,10 @@ public sealed record LaunchOptions
             case "--screenshot":
                 error = $"Bad value '{value}' for --screenshot: the picture is a PNG, so the file name ends in .png";
                 return options;
+            case "--record" when TryFullPath(value, out string path):
+                return options with { RecordPath = path };
+            case "--replay" when TryFullPath(value, out string path):
+                return options with { ReplayPath = path };
             case "--data-dir" when TryFullPath(value, out string path):
                 return options with { DataDir = path };
             case "--lang" when LanguageChoice.FromCode(value) != null:

@@ -9,7 +9,7 @@ public static class HeadlessRun
 {
     private const float FrameTime = 1f / 60f;
 
-    public static int Run(Runtime runtime, LaunchOptions options)
+    public static int Run(Runtime runtime, LaunchOptions options, RunTape tape)
     {
         if (options.ScreenshotPath != null)
         {
@@ -18,24 +18,29 @@ public static class HeadlessRun
         bool capped = options.ExitAfter == null;
         if (capped)
         {
-            Log.Info(options.Autoplay
+            Log.Info(tape.Replaying ? $"The replay plays to the end of its recording, at most {LaunchOptions.HeadlessLimitSeconds} s of game time"
+                : options.Autoplay
                 ? $"The bot plays until the level's outcome, at most {LaunchOptions.HeadlessLimitSeconds} s of game time"
                 : $"No --exit-after: the headless run goes on until stopped (Ctrl+C), at most {LaunchOptions.HeadlessLimitSeconds} s of game time");
         }
         var host = new HeadlessHost(runtime, FrameTime);
-        if (options.Autoplay)
+        AutoPlayer? bot = options.Autoplay && !tape.Replaying ? new AutoPlayer() : null;
+        // The host reads its frame time after the script, so a replay's recorded time is the one the frame runs with.
+        host.Script = input =>
         {
-            host.Script = new AutoPlayer().Drive;
-        }
+            bot?.Drive(input);
+            host.FrameTime = tape.Frame(runtime, FrameTime);
+        };
         double? outcomeAt = null;
-        while (!runtime.QuitRequested && !RunClock.IsOver(runtime, options))
+        while (!runtime.QuitRequested && !tape.Ended && !RunClock.IsOver(runtime, options))
         {
             host.Frame();
             if (ScreenCapture.TakeRequest(runtime) is { } asked)
             {
                 Log.Info($"A headless run draws nothing, so it cannot capture {asked}");
             }
-            if (options.Autoplay && LevelOver(runtime, ref outcomeAt))
+            // A replayed bot run ends where the recorded one did, with the same line.
+            if ((bot != null || tape.Replaying) && LevelOver(runtime, ref outcomeAt))
             {
                 return ExitCode.Done;
             }
