@@ -8,7 +8,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--help]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--dev] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -35,6 +35,10 @@ public sealed record LaunchOptions
           --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
           --autoplay             a bot plays (opens Arena unless --scene is given); headless, the run ends
                                  4 s after the level's outcome
+          --dev                  developer tools in every scene: frame-rate readout at the bottom, F12 writes
+                                 Backgrounds/N.png in the data folder, Ctrl+A / Ctrl+S slower / faster,
+                                 Ctrl+D normal speed, Ctrl+arrows move the probe, Ctrl+click turns it to the
+                                 nearest collider (logging its name), frame-rate cap 300
           --help, -h             print this and quit
 
         Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use,
@@ -77,6 +81,9 @@ public sealed record LaunchOptions
     /// <summary>Logs the frame rate over the run at its end.</summary>
     public bool ReportFrameRate { get; init; }
 
+    /// <summary>The developer tools are in every scene.</summary>
+    public bool DevTools { get; init; }
+
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
 
@@ -108,6 +115,11 @@ public sealed record LaunchOptions
             if (arg == "--autoplay")
             {
                 options = options with { Autoplay = true };
+                continue;
+            }
+            if (arg == "--dev")
+            {
+                options = options with { DevTools = true };
                 continue;
             }
             if (arg == "--fps")

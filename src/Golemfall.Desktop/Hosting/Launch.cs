@@ -1,5 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content;
+using Golemfall.Game.Content.DevTools;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
 
@@ -67,6 +68,10 @@ public static class Launch
             return ExitCode.BadArguments;
         }
         runtime.Scenes.LoadNow(scene.Name);
+        if (options.DevTools)
+        {
+            DevToolsKit.Build();
+        }
         RenderSettings.For(runtime).Quality = options.Quality;
         if (options.BenchRender)
         {
