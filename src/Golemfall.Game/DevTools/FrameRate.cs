@@ -10,6 +10,7 @@ namespace Golemfall.Game.DevTools;
 public sealed class FrameRate : Behaviour
 {
     private const int Highest = 999;
+    private const float RoundingSlack = 0.001f;
 
     private static readonly string[] Numbers = new string[Highest + 1];
 
@@ -30,7 +31,9 @@ public sealed class FrameRate : Behaviour
         {
             return;
         }
-        int fps = Math.Min(Highest, (int)MathF.Ceiling(1f / deltaTime));
+        // The smoothing closes on the frame time from below and stops a hair short in floats, so a steady 30 would
+        // read 30.00002 and round up to 31: a thousandth of a frame is forgiven first.
+        int fps = Math.Clamp((int)MathF.Ceiling(1f / deltaTime - RoundingSlack), 0, Highest);
         if (fps == shown)
         {
             return;

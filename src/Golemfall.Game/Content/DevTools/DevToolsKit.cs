@@ -14,6 +14,9 @@ public static class DevToolsKit
 {
     public const string Name = "DevTools";
 
+    /// <summary>The readout's digits; nothing else on screen is this green.</summary>
+    public static readonly Color ReadoutInk = Color.FromHex("#FF7AE0");
+
     public static GameObject Build()
     {
         var root = new GameObject(Name);
@@ -35,7 +38,7 @@ public static class DevToolsKit
         RectTransform pill = HudKit.Rect("Frame Rate", canvasRect, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(92f, 44f));
         HudKit.Panel(pill, HudKit.Ink);
         FrameRate readout = pill.GameObject.AddComponent<FrameRate>();
-        readout.fpsText = HudKit.Label(HudKit.Fill("Value", pill), "", 28f, Color.FromHex("#9BF08A"));
+        readout.fpsText = HudKit.Label(HudKit.Fill("Value", pill), "", 30f, ReadoutInk);
     }
 
     private static void BuildProbe(Transform root)
@@ -44,7 +47,7 @@ public static class DevToolsKit
         probe.Transform.SetParent(root, false);
         probe.AddComponent<CloserObject>();
         probe.AddComponent<ProbeStart>();
-        var look = new Material(Color.FromHex("#FF5FD2"), Color.FromHex("#6A1050")) { Name = "Probe" };
+        var look = new Material(Color.FromHex("#FF8C2A"), Color.FromHex("#5A2A00")) { Name = "Probe" };
         var body = new GameObject("Probe Body");
         body.Transform.SetParent(probe.Transform, false);
         body.Transform.LocalScale = new Vector3(0.35f);
