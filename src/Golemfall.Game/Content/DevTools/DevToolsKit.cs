@@ -20,6 +20,7 @@ public static class DevToolsKit
     public static GameObject Build()
     {
         var root = new GameObject(Name);
+        EngineObject.DontDestroyOnLoad(root);
         root.AddComponent<TimeController>();
         root.AddComponent<VSyncOff>();
         root.AddComponent<CameraCapture>();
