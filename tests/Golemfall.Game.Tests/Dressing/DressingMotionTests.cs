@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Dressing;
 
 namespace Golemfall.Game.Tests.Dressing;
@@ -145,6 +146,17 @@ public sealed class DressingMotionTests : RuntimeTest
         Assert.Equal(emission, now.R, 3);
         Assert.Equal(now.R, now.B);
         Assert.Equal(1f, now.A, 3);
+    }
+
+    [Fact]
+    public void A_dropped_coin_turns_on_its_upright_axis()
+    {
+        GameObject coin = WavePieces.Coin().Instantiate(new Vector3(0f, 1f, 0f));
+
+        Frames(26);
+
+        Assert.Equal(100f, coin.Transform.EulerAngles.Y, 2);
+        Assert.Equal(new Vector3(0f, 1f, 0f), coin.Transform.Position);
     }
 
     [Fact]
