@@ -8,7 +8,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--record FILE] [--replay FILE] [--help]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--record FILE] [--replay FILE] [--dev] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -39,6 +39,10 @@ public sealed record LaunchOptions
                                  run records to Recordings/last-run.gfrec in the data folder without it)
           --replay FILE          play a recorded run again, to the same outcome, in a window or with --headless;
                                  the save it started from is used in memory and the player's own is not touched
+          --dev                  developer tools in every scene: frame-rate readout at the bottom, F12 writes
+                                 Backgrounds/N.png in the data folder, Ctrl+A / Ctrl+S slower / faster,
+                                 Ctrl+D normal speed, Ctrl+arrows move the probe, Ctrl+click turns it to the
+                                 nearest collider (logging its name), frame-rate cap 300
           --help, -h             print this and quit
 
         Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use,
@@ -81,6 +85,9 @@ public sealed record LaunchOptions
     /// <summary>Logs the frame rate over the run at its end.</summary>
     public bool ReportFrameRate { get; init; }
 
+    /// <summary>The developer tools are in every scene.</summary>
+    public bool DevTools { get; init; }
+
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
 
@@ -118,6 +125,11 @@ public sealed record LaunchOptions
             if (arg == "--autoplay")
             {
                 options = options with { Autoplay = true };
+                continue;
+            }
+            if (arg == "--dev")
+            {
+                options = options with { DevTools = true };
                 continue;
             }
             if (arg == "--fps")

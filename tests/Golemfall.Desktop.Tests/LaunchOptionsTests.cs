@@ -11,7 +11,7 @@ public sealed class LaunchOptionsTests
         LaunchOptions? options = LaunchOptions.Parse(
             ["--scene", "Level3", "--exit-after", "2.5", "--screenshot", "out/a.png", "--data-dir", "d", "--lang", "zh",
                 "--headless", "--seed", "-7", "--mode", "boss", "--window", "800x600", "--bench-render", "--autoplay",
-                "--quality", "High", "--fps"], out string? error);
+                "--quality", "High", "--fps", "--dev"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -28,6 +28,7 @@ public sealed class LaunchOptionsTests
         Assert.True(options.Autoplay);
         Assert.Equal(RenderQuality.High, options.Quality);
         Assert.True(options.ReportFrameRate);
+        Assert.True(options.DevTools);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content;
+using Golemfall.Game.Content.DevTools;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
 
@@ -96,6 +97,10 @@ public static class Launch
             Log.Info($"Replaying {options.ReplayPath}: seed {options.Seed}, scene {scene.Name}; the save it started from is used in memory");
         }
         runtime.Scenes.LoadNow(scene.Name);
+        if (options.DevTools)
+        {
+            DevToolsKit.Build();
+        }
         RenderSettings.For(runtime).Quality = options.Quality;
         if (options.BenchRender)
         {

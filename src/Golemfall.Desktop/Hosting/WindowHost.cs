@@ -71,6 +71,10 @@ public static class WindowHost
             renderer.DrawOffscreen(runtime);
             Raylib.BeginDrawing();
             renderer.Draw(runtime);
+            if (ScreenCapture.PixelsWanted(runtime))
+            {
+                ScreenCapture.DeliverPixels(runtime, Screenshot.Read());
+            }
             if (ScreenCapture.TakeRequest(runtime) is { } asked)
             {
                 Screenshot.Save(asked);

@@ -199,6 +199,10 @@ public static class Input
 
     public static float GetAxisRaw(string name) => State.GetAxisRaw(name);
 
+    public static bool GetKey(Key key) => State.GetKey(key);
+
+    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+
     public static bool GetAction(InputAction action) => State.GetAction(action);
 
     public static bool GetActionDown(InputAction action) => State.GetActionDown(action);
