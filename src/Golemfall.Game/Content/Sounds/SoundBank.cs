@@ -48,6 +48,15 @@ public static class SoundBank
         new Tone { Wave = Waveform.Square, Frequency = 150f, EndFrequency = 95f, Seconds = 0.18f, Attack = 0.02f, Decay = 0.14f, Volume = 0.22f },
         new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.16f, Attack = 0.02f, Decay = 0.12f, Volume = 0.12f, NoiseSeed = 13 }));
 
+    /// <summary>The golem's pain: stone grinding under a low groan, in two pitches so blows differ.</summary>
+    private static readonly Lazy<AudioClip> GolemGroanClip = new(() => Clip("GolemGroan",
+        new Tone { Wave = Waveform.Square, Frequency = 62f, EndFrequency = 48f, Seconds = 0.55f, Attack = 0.04f, Decay = 0.4f, Volume = 0.3f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.45f, Attack = 0.02f, Decay = 0.35f, Volume = 0.22f, NoiseSeed = 29 }));
+
+    private static readonly Lazy<AudioClip> GolemGrindClip = new(() => Clip("GolemGrind",
+        new Tone { Wave = Waveform.Triangle, Frequency = 95f, EndFrequency = 58f, Seconds = 0.4f, Attack = 0.02f, Decay = 0.3f, Volume = 0.35f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.35f, Attack = 0.01f, Decay = 0.3f, Volume = 0.25f, NoiseSeed = 31 }));
+
     /// <summary>A glassy crack and a falling shimmer: ice forming.</summary>
     private static readonly Lazy<AudioClip> FrostClip = new(() => Clip("Frost",
         new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.15f, Decay = 0.12f, Volume = 0.4f, NoiseSeed = 17 },
@@ -89,6 +98,10 @@ public static class SoundBank
 
     public static AudioClip Grunt => GruntClip.Value;
 
+    public static AudioClip GolemGroan => GolemGroanClip.Value;
+
+    public static AudioClip GolemGrind => GolemGrindClip.Value;
+
     public static AudioClip Frost => FrostClip.Value;
 
     public static AudioClip MeteorImpact => MeteorImpactClip.Value;
@@ -110,6 +123,8 @@ public static class SoundBank
         yield return Cast;
         yield return Roar;
         yield return Grunt;
+        yield return GolemGroan;
+        yield return GolemGrind;
         yield return Frost;
         yield return MeteorImpact;
         yield return Wave;

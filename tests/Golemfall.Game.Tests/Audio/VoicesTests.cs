@@ -1,0 +1,53 @@
+using Golemfall.Engine;
+using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Data;
+using Golemfall.Game.Player;
+
+namespace Golemfall.Game.Tests.Audio;
+
+public sealed class VoicesTests : RuntimeTest
+{
+    private static void Heard(AudioClip? clip, float shortest, float longest)
+    {
+        Assert.NotNull(clip);
+        Assert.InRange(clip.Length, shortest, longest);
+        int loud = 0;
+        foreach (short s in clip.Samples)
+        {
+            loud = Math.Max(loud, Math.Abs((int)s));
+        }
+        Assert.True(loud > short.MaxValue / 4, $"{clip.Name} peaks at {loud}");
+    }
+
+    [Fact]
+    public void Every_hero_has_an_attack_shout_two_landed_blow_shouts_and_a_death_cry()
+    {
+        PlayerSounds[] heroes = Voices.Heroes();
+        Assert.Equal(GameConstants.playerNames, heroes.Select(h => h.name));
+        foreach (PlayerSounds hero in heroes)
+        {
+            Heard(hero.attack, 0.1f, 1f);
+            Assert.Equal(2, hero.hurts.Length);
+            Assert.All(hero.hurts, clip => Heard(clip, 0.1f, 1f));
+            Heard(Voices.Death(hero.name), 0.3f, 2f);
+        }
+    }
+
+    [Theory]
+    [InlineData(Voices.Intro)]
+    [InlineData(Voices.AfterLevel5)]
+    [InlineData(Voices.Final)]
+    public void Each_story_clip_is_narrated_in_spanish_and_english(string story)
+    {
+        Heard(Voices.Narration(story, spanish: true), 2f, 12f);
+        Heard(Voices.Narration(story, spanish: false), 2f, 12f);
+        Assert.NotEqual(Voices.Narration(story, true)!.Name, Voices.Narration(story, false)!.Name);
+    }
+
+    [Fact]
+    public void A_voice_not_built_in_is_told_and_silent()
+    {
+        Assert.Null(Voices.Death("Nobody"));
+        Assert.Contains("No voice \"Nobody-die\" is built into the game; it stays silent", Log.Lines);
+    }
+}
