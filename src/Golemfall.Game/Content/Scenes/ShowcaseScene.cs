@@ -40,15 +40,8 @@ public static class ShowcaseScene
         BuildProps();
         BuildTrees();
         BuildGreetings();
-        BuildMusic();
-    }
-
-    private static void BuildMusic()
-    {
-        AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
-        music.Clip = Music.Menu;
-        music.Loop = true;
-        music.Volume = 0.5f;
+        // The showcase stands in for the menus until they are built: their music and clicks.
+        MenuSounds.Build();
     }
 
     private static void BuildCamera()
