@@ -1,7 +1,9 @@
+using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Desktop.Hosting;
 
@@ -52,7 +54,7 @@ public static class Launch
 
     private static int Play(Runtime runtime, LaunchOptions options)
     {
-        runtime.Input.SystemLanguage = LanguageChoice.Resolve(options.Language);
+        LanguageSetting.Start(LanguageChoice.FromCulture(CultureInfo.CurrentUICulture), LanguageChoice.ForThisRun(options.Language));
         GameContent.Register(runtime);
         if (options.Mode == "boss")
         {

@@ -42,6 +42,7 @@ public static class ShowcaseScene
         BuildGreetings();
         // The showcase stands in for the menus until they are built: their music and clicks.
         MenuSounds.Build();
+        FontSwitcher.Build();
     }
 
     private static void BuildCamera()

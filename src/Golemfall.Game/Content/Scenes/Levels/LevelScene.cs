@@ -112,6 +112,7 @@ public static class LevelScene
         }
         new GameObject("CinemaMaker").AddComponent<CinemaMaker>();
         LevelSounds.Build(scene);
+        FontSwitcher.Build();
     }
 
     /// <summary>The opening looks down on the landing hero from the player camera's side; the boss shot from in front of the golem.</summary>
