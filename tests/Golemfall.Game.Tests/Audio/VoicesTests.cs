@@ -1,6 +1,7 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
+using Golemfall.Game.Locale;
 using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Tests.Audio;
@@ -42,6 +43,26 @@ public sealed class VoicesTests : RuntimeTest
         Heard(Voices.Narration(story, spanish: true), 2f, 12f);
         Heard(Voices.Narration(story, spanish: false), 2f, 12f);
         Assert.NotEqual(Voices.Narration(story, true)!.Name, Voices.Narration(story, false)!.Name);
+    }
+
+    /// <summary>The narrator reads the captions: the script's lines are the string table's Spanish and English forms.</summary>
+    [Theory]
+    [InlineData(Voices.Intro, TextId.NarrationIntro)]
+    [InlineData(Voices.AfterLevel5, TextId.NarrationAfterLevel5)]
+    [InlineData(Voices.Final, TextId.NarrationFinal)]
+    public void The_narration_says_what_the_captions_show(string story, string id)
+    {
+        DirectoryInfo root = new(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Golemfall.slnx")))
+        {
+            root = root.Parent!;
+        }
+        Dictionary<string, string> lines = File.ReadAllLines(Path.Combine(root.FullName, "tools", "voices", "lines.tsv"))
+            .Where(line => !line.StartsWith('#') && line.Length > 0)
+            .Select(line => line.Split('\t'))
+            .ToDictionary(fields => fields[0], fields => fields[5]);
+        LocalizedText caption = StringTable.Find(id);
+        Assert.Equal((caption.English, caption.Spanish), (lines[story + "-en"], lines[story + "-es"]));
     }
 
     [Fact]
