@@ -58,7 +58,7 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
         {
             return;
         }
-        Shout(golem, golemHurts[RandomSource.Range(0, golemHurts.Length)]);
+        Shout(golem, golemHurts[SoundChance.Range(0, golemHurts.Length)]);
     }
 
     public void DieGolem()
@@ -85,7 +85,7 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
         {
             playerAttack.Stop();
         }
-        Shout(playerHurt, voice.hurts[RandomSource.Range(0, voice.hurts.Length)]);
+        Shout(playerHurt, voice.hurts[SoundChance.Range(0, voice.hurts.Length)]);
     }
 
     /// <summary>The melee combo's shout; it never cuts anything short.</summary>
@@ -120,7 +120,7 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
     private static void Shout(AudioSource source, AudioClip clip)
     {
         source.Clip = clip;
-        source.Pitch = RandomSource.Range(0.9f, 1.1f);
+        source.Pitch = SoundChance.Range(0.9f, 1.1f);
         source.Play();
     }
 

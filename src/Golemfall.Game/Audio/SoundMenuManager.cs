@@ -54,7 +54,7 @@ public sealed class SoundMenuManager : LevelSingleton<SoundMenuManager>
         {
             return;
         }
-        source.Pitch = RandomSource.Range(0.75f, 1.25f);
+        source.Pitch = SoundChance.Range(0.75f, 1.25f);
         source.Play();
     }
 

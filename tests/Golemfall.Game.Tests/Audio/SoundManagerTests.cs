@@ -161,6 +161,22 @@ public sealed class SoundManagerTests : RuntimeTest
         Assert.True(pitches.Distinct().Count() > 10, "the pitch is drawn afresh each time");
     }
 
+    [Fact]
+    public void Sounds_draw_no_chance_from_the_game_so_a_seeded_fight_is_the_same_heard_or_not()
+    {
+        SoundManager sounds = Level();
+        Runtime.Random.Reseed(5);
+        for (int i = 0; i < 20; i++)
+        {
+            sounds.HurtPlayer();
+            sounds.AttackPlayer();
+            sounds.HurtGolem();
+            sounds.Pause();
+            Wait(0.2f);
+        }
+        Assert.Equal(new GameRandom(5).Range(0, int.MaxValue), Runtime.Random.Range(0, int.MaxValue));
+    }
+
     public static TheoryData<string, int, PlayerSounds[], string> ShortVoices => new()
     {
         { "no record for the hero", 2, Heroes[..2], "No voice for hero 2: the level has 2; the hero stays quiet" },
