@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Audio;
 
@@ -6,31 +7,7 @@ namespace Golemfall.Game.Audio;
 /// The menus' music on the "MusicMenu" object. Once kept across loads it is the only one: the copy each
 /// menu scene brings destroys itself, so going back to a menu never plays the music twice.
 /// </summary>
-public sealed class MenuMusic : Behaviour
+public sealed class MenuMusic : LevelSingleton<MenuMusic>
 {
-    private static readonly RuntimeStatic<MenuMusic?> Current = new();
-
-    public static MenuMusic? instance { get => Current.Value; private set => Current.Value = value; }
-
     public AudioSource? source;
-
-    protected override void Awake()
-    {
-        if (instance != null && instance != this)
-        {
-            // Off before its source can sound; the destroy lands at the end of the frame.
-            GameObject.SetActive(false);
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 }
