@@ -6,7 +6,7 @@ using Golemfall.Game.Data;
 namespace Golemfall.Game.Content.Sounds;
 
 /// <summary>A level's sound manager with a source for each voice, so the golem, the hero, coins and the
-/// pause button never cut one another off, and the level's music.</summary>
+/// pause button never cut one another off, and the level's music, which turns to the boss theme with the golem.</summary>
 public static class LevelSounds
 {
     public const string MusicName = "LevelMusic";
@@ -27,10 +27,14 @@ public static class LevelSounds
         sounds.coin = SoundBank.Coin;
         sounds.pause = SoundBank.Click;
 
-        AudioSource music = new GameObject(MusicName).AddComponent<AudioSource>();
+        var musicObject = new GameObject(MusicName);
+        AudioSource music = musicObject.AddComponent<AudioSource>();
         music.Clip = Sounds.Music.ForLevel(LevelNumber(scene));
         music.Loop = true;
         music.Volume = 0.35f;
+        LevelMusic turn = musicObject.AddComponent<LevelMusic>();
+        turn.source = music;
+        turn.boss = Sounds.Music.Boss;
         return sounds;
     }
 
