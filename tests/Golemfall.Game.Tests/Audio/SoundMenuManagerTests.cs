@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Engine.UI;
 using Golemfall.Game.Audio;
 using Golemfall.Game.Content.Sounds;
 
@@ -87,5 +88,26 @@ public sealed class SoundMenuManagerTests : RuntimeTest
         sounds.StartMenu();
         Assert.Same(kept, Assert.Single(MenuMusicPlaying()));
         Assert.True(kept.Time > 0.4f, "a second start leaves it playing on");
+    }
+
+    [Fact]
+    public void A_menu_button_given_the_click_plays_the_select_sound()
+    {
+        Button? button = null;
+        RegisterScene("Shop", () =>
+        {
+            MenuSounds.Build();
+            var go = new GameObject("BuyButton");
+            go.AddComponent<RectTransform>();
+            button = go.AddComponent<Button>();
+            MenuSounds.Clicks(button);
+        });
+        LoadScene("Shop");
+        AudioSource source = SoundMenuManager.instance!.source!;
+        Assert.False(source.IsPlaying);
+
+        button!.OnClick.Invoke();
+
+        Assert.Equal(("Click", true), (source.Clip!.Name, source.IsPlaying));
     }
 }

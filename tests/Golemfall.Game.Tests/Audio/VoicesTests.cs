@@ -45,6 +45,19 @@ public sealed class VoicesTests : RuntimeTest
         Assert.NotEqual(Voices.Narration(story, true)!.Name, Voices.Narration(story, false)!.Name);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Spanish, "final-es")]
+    [InlineData(SystemLanguage.ChineseTraditional, "final-en")]
+    [InlineData(SystemLanguage.German, "final-en")]
+    public void A_story_scene_hears_its_narration_in_spanish_or_else_english(SystemLanguage language, string clip)
+    {
+        Runtime.Input.SystemLanguage = language;
+        AudioSource? source = null;
+        RegisterScene("Story", () => source = Voices.AddNarration(new GameObject("Video"), Voices.Final).audio);
+        LoadScene("Story");
+        Assert.Equal((clip, true), (source!.Clip!.Name, source.IsPlaying));
+    }
+
     /// <summary>The narrator reads the captions: the script's lines are the string table's Spanish and English forms.</summary>
     [Theory]
     [InlineData(Voices.Intro, TextId.NarrationIntro)]

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Golemfall.Engine;
 using Golemfall.Game.Data;
+using Golemfall.Game.Locale;
 using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Content.Sounds;
@@ -25,6 +26,21 @@ public static class Voices
 
     /// <summary>A story clip's narration; Spanish when asked, English otherwise.</summary>
     public static AudioClip? Narration(string story, bool spanish) => Clip(story + (spanish ? "-es" : "-en"));
+
+    /// <summary>
+    /// A story clip's voice-over on the object, for the video scenes: it plays from the object's first frame,
+    /// Spanish for a Spanish system and English for every other.
+    /// </summary>
+    public static SoundLeng AddNarration(GameObject go, string story)
+    {
+        AudioSource source = go.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        SoundLeng voiceOver = go.AddComponent<SoundLeng>();
+        voiceOver.engVoice = Narration(story, spanish: false);
+        voiceOver.espVoice = Narration(story, spanish: true);
+        voiceOver.audio = source;
+        return voiceOver;
+    }
 
     private static PlayerSounds HeroVoice(string hero) => new()
     {
