@@ -7,7 +7,7 @@ namespace Golemfall.Desktop;
 public sealed record LaunchOptions
 {
     public const string Synopsis =
-        "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
+        "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--record-audio PATH.wav] [--data-dir DIR] " +
         "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--record FILE] [--replay FILE] [--dev] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
@@ -24,6 +24,7 @@ public sealed record LaunchOptions
                                  it runs until stopped (Ctrl+C), at most {{HeadlessLimitSeconds}} s of game time
           --exit-after SECONDS   quit after this much game time
           --screenshot PATH.png  write a PNG of the last frame at exit (window runs only)
+          --record-audio PATH.wav  mix the game's sound as it plays and write it at exit (headless runs only)
           --data-dir DIR         keep saves, analytics and the log in DIR
           --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the system's)
           --seed N               the seed of every random draw (default 1)
@@ -50,7 +51,7 @@ public sealed record LaunchOptions
         """;
 
     private static readonly string[] ValueFlags =
-        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay"];
+        ["--scene", "--exit-after", "--screenshot", "--record-audio", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -61,6 +62,8 @@ public sealed record LaunchOptions
     public float? ExitAfter { get; init; }
 
     public string? ScreenshotPath { get; init; }
+
+    public string? RecordAudioPath { get; init; }
 
     public string? DataDir { get; init; }
 
@@ -186,6 +189,11 @@ public sealed record LaunchOptions
                 return options with { RecordPath = path };
             case "--replay" when TryFullPath(value, out string path):
                 return options with { ReplayPath = path };
+            case "--record-audio" when TryFullPath(value, out string path) && path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase):
+                return options with { RecordAudioPath = path };
+            case "--record-audio":
+                error = $"Bad value '{value}' for --record-audio: the sound is written as a WAV, so the file name ends in .wav";
+                return options;
             case "--data-dir" when TryFullPath(value, out string path):
                 return options with { DataDir = path };
             case "--lang" when LanguageChoice.FromCode(value) != null:

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Bot;
 using Golemfall.Game.Level;
@@ -10,6 +11,43 @@ public static class HeadlessRun
     private const float FrameTime = 1f / 60f;
 
     public static int Run(Runtime runtime, LaunchOptions options, RunTape tape)
+    {
+        AudioRecording? recording = null;
+        if (options.RecordAudioPath != null)
+        {
+            recording = new AudioRecording(expectedSeconds: options.ExitAfter ?? 60f);
+            AudioSystem.For(runtime).Device = recording;
+        }
+        try
+        {
+            return Play(runtime, options, tape, recording);
+        }
+        finally
+        {
+            if (recording != null)
+            {
+                Save(recording, options.RecordAudioPath!);
+            }
+        }
+    }
+
+    private static void Save(AudioRecording recording, string path)
+    {
+        try
+        {
+            using (FileStream file = File.Create(path))
+            {
+                recording.Write(file);
+            }
+            Log.Info($"Recorded {(recording.Samples.Count / (float)recording.SampleRate).ToString("F1", CultureInfo.InvariantCulture)} s of sound to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Could not write the sound to {path}: {e.Message}");
+        }
+    }
+
+    private static int Play(Runtime runtime, LaunchOptions options, RunTape tape, AudioRecording? recording)
     {
         if (options.ScreenshotPath != null)
         {
@@ -35,6 +73,7 @@ public static class HeadlessRun
         while (!runtime.QuitRequested && !tape.Ended && !RunClock.IsOver(runtime, options))
         {
             host.Frame();
+            recording?.Advance(host.FrameTime);
             if (ScreenCapture.TakeRequest(runtime) is { } asked)
             {
                 Log.Info($"A headless run draws nothing, so it cannot capture {asked}");

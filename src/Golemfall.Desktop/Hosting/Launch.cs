@@ -1,8 +1,10 @@
+using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.DevTools;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Desktop.Hosting;
 
@@ -70,12 +72,13 @@ public static class Launch
 
     private static int Play(Runtime runtime, LaunchOptions options, RunTape? replay, CrashLog crashLog)
     {
-        runtime.Input.SystemLanguage = replay?.Header?.Language ?? LanguageChoice.Resolve(options.Language);
         if (replay != null)
         {
             // The recorded run's starting save, in memory: replaying never writes the player's own.
             runtime.Prefs = PreferencesStore.FromJson(replay.Header!.Prefs);
         }
+        LanguageSetting.Start(LanguageChoice.FromCulture(CultureInfo.CurrentUICulture),
+            replay?.Header?.Language ?? LanguageChoice.ForThisRun(options.Language));
         GameContent.Register(runtime);
         if (options.Mode == "boss")
         {

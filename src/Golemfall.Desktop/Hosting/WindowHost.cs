@@ -17,6 +17,10 @@ public static class WindowHost
     public static int Run(Runtime runtime, LaunchOptions options, RunTape tape)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (options.RecordAudioPath != null)
+        {
+            Log.Info("A window run plays its sound on the sound card, so it records nothing (--record-audio needs --headless)");
+        }
         (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
         if (!GameWindow.Open(width, height, "Golemfall", RenderSettings.For(runtime).Quality,
                 ConfigFlags.ResizableWindow | (runtime.Clock.VSync ? ConfigFlags.VSyncHint : 0)))

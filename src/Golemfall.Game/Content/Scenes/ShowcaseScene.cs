@@ -42,15 +42,9 @@ public static class ShowcaseScene
         BuildTrees();
         BuildDressing();
         BuildGreetings();
-        BuildMusic();
-    }
-
-    private static void BuildMusic()
-    {
-        AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
-        music.Clip = Music.Menu;
-        music.Loop = true;
-        music.Volume = 0.5f;
+        // The showcase stands in for the menus until they are built: their music and clicks.
+        MenuSounds.Build();
+        FontSwitcher.Build();
     }
 
     private static void BuildCamera()
