@@ -114,6 +114,6 @@ public sealed class LaunchOptionsTests
     [InlineData("zh", SystemLanguage.ChineseSimplified)]
     public void A_language_code_picks_the_language(string code, SystemLanguage expected)
     {
-        Assert.Equal(expected, LanguageChoice.Resolve(code));
+        Assert.Equal(expected, LanguageChoice.ForThisRun(code));
     }
 }
