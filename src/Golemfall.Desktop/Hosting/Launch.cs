@@ -1,7 +1,10 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Content.Scenes.CoinShop;
+using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Level;
+using Golemfall.Game.Shop;
 
 namespace Golemfall.Desktop.Hosting;
 
@@ -58,6 +61,8 @@ public static class Launch
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
         }
+        ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
+        CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
         string asked = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)
@@ -66,6 +71,8 @@ public static class Launch
             Log.Error($"Unknown scene '{asked}'; the scenes are: {known}");
             return ExitCode.BadArguments;
         }
+        // The coin shop starts with the run, so what was paid and not delivered arrives whatever scene opens.
+        QuenloShopObject.Build();
         runtime.Scenes.LoadNow(scene.Name);
         RenderSettings.For(runtime).Quality = options.Quality;
         if (options.BenchRender)
