@@ -9,7 +9,7 @@ namespace Golemfall.Game.Shop.LocalStore;
 /// <summary>
 /// The payment service of the desktop: no real money. Its payment dialog says so and asks the player to
 /// pay or cancel; its orders are kept in <see cref="OrderLedger"/>, so a paid order not consumed is listed
-/// again at the next start, as a real store does. The settings can tell it to refuse a step.
+/// again at the next start, as a real store does. <see cref="ShopSettings.Failures"/> can tell it to refuse a step.
 /// </summary>
 public sealed class LocalQuenloStore : IQuenloSdk
 {
@@ -20,14 +20,12 @@ public sealed class LocalQuenloStore : IQuenloSdk
 
     public const string UserId = "local-player";
 
-    private readonly ShopSettings settings;
     private readonly OrderLedger ledger;
     private readonly LocalStoreQueue answers;
     private GameObject? paymentDialog;
 
-    public LocalQuenloStore(ShopSettings settings)
+    public LocalQuenloStore()
     {
-        this.settings = settings;
         ledger = new OrderLedger(Application.PersistentDataPath);
         answers = LocalStoreQueue.For(Runtime.Current);
     }
@@ -108,7 +106,7 @@ public sealed class LocalQuenloStore : IQuenloSdk
 
     public void CSContactInformationDialog(string title, string text) => ShowInfo(title, text);
 
-    public void PrivacyPolicy() => ShowInfo(StringTable.Get(TextId.PrivacyPolicyTitle, LanguageRule.ThreeWay), settings.PrivacyPolicy);
+    public void PrivacyPolicy() => ShowInfo(StringTable.Get(TextId.PrivacyPolicyTitle, LanguageRule.ThreeWay), ShopSettings.Current.PrivacyPolicy);
 
     public void InterstitialAd() => Log.Info("Local store: no adverts on the desktop");
 
@@ -119,7 +117,8 @@ public sealed class LocalQuenloStore : IQuenloSdk
     public static string PackName(CoinPack pack) => string.Format(CultureInfo.InvariantCulture,
         StringTable.Get(TextId.PackName, LanguageRule.ThreeWay), pack.Coins);
 
-    private bool Refuses(StoreFailures step) => (settings.Failures & step) != 0;
+    // Read at each step, so a setting changed while the game runs applies at once.
+    private static bool Refuses(StoreFailures step) => (ShopSettings.Current.Failures & step) != 0;
 
     private void Paid(CoinPack pack, string name, IPayListener listener)
     {

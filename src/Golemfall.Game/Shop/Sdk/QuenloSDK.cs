@@ -11,7 +11,7 @@ public static class QuenloSDK
 {
     private static readonly RuntimeStatic<IQuenloSdk?> Installed = new();
 
-    public static IQuenloSdk GetInstance() => Installed.Value ??= new LocalQuenloStore(ShopSettings.Current);
+    public static IQuenloSdk GetInstance() => Installed.Value ??= new LocalQuenloStore();
 
     /// <summary>Puts <paramref name="sdk"/> in place for this runtime (a host's choice, or a test's stand-in).</summary>
     public static void Use(IQuenloSdk sdk) => Installed.Value = sdk;
