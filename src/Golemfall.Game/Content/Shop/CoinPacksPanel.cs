@@ -81,7 +81,7 @@ public static class CoinPacksPanel
         shade.Color = new Color(0f, 0f, 0f, 0.55f);
         shade.RaycastTarget = true;
         RectTransform box = HudKit.Rect("Box", window, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 460f));
-        HudKit.Panel(box, HudKit.Ink with { A = 0.95f }, catchesPointer: true);
+        HudKit.Panel(box, StoreDialog.BoxColor, catchesPointer: true);
         Text message = HudKit.Label(HudKit.Rect("Message", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(840f, 240f)),
             string.Empty, 48f, Color.White);
         message.Wrap = true;

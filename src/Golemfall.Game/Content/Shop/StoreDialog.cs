@@ -16,7 +16,7 @@ public static class StoreDialog
 
     public static readonly Color Confirm = Color.FromHex("#3F7A43");
     public static readonly Color Dismiss = Color.FromHex("#6B3A34");
-    private static readonly Color Box = new(0.1f, 0.11f, 0.14f, 0.96f);
+    public static readonly Color BoxColor = new(0.13f, 0.15f, 0.2f, 0.98f);
 
     /// <summary>One button of the row: its object's name, caption and colour, and what it does before the dialog closes.</summary>
     public readonly record struct Choice(string Name, string Caption, Color Color, Action Chosen);
@@ -33,7 +33,7 @@ public static class StoreDialog
         shade.RaycastTarget = true;
 
         RectTransform box = HudKit.Rect("Box", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(980f, 620f));
-        HudKit.Panel(box, Box, catchesPointer: true);
+        HudKit.Panel(box, BoxColor, catchesPointer: true);
         HudKit.Label(HudKit.Rect("Title", box, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(900f, 90f)),
             title, 62f, HudKit.Gold);
         Text text = HudKit.Label(HudKit.Rect("Text", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(860f, 300f)),

@@ -32,7 +32,7 @@ public static class CoinShopScene
         root.GameObject.AddComponent<Canvas>();
         RectTransform background = HudKit.Fill("Background", root);
         background.GameObject.AddComponent<Image>().Color = Color.FromHex("#202A3E");
-        RectTransform panel = HudKit.Rect("ShopPanel", root, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(1600f, 960f));
+        RectTransform panel = HudKit.Rect("ShopPanel", root, new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(1600f, 900f));
         HudKit.Panel(panel, HudKit.Ink);
         CoinPacksPanel.Build(panel);
 
