@@ -26,8 +26,8 @@ public sealed class LocalStoreTests : IDisposable
 
         run.Press(Game.Content.Shop.CoinPacksPanel.PackButtonName(CoinPack.Pack5000));
 
-        Assert.Equal(title, Label(LocalQuenloStore.PaymentDialogName + "/Box/Title"));
-        Assert.Equal(text, Label(LocalQuenloStore.PaymentDialogName + "/Box/Text"));
+        Assert.Equal(title, ShopSession.Label(LocalQuenloStore.PaymentDialogName + "/Box/Title"));
+        Assert.Equal(text, ShopSession.Label(LocalQuenloStore.PaymentDialogName + "/Box/Text"));
     }
 
     [Fact]
@@ -84,7 +84,4 @@ public sealed class LocalStoreTests : IDisposable
         Assert.Equal(expected, StoreFailureNames.Parse(text));
 
     public void Dispose() => folders.Dispose();
-
-    private static string Label(string path) =>
-        GameObject.Find(path)?.GetComponent<Text>()?.Content ?? throw new InvalidOperationException($"no text at {path}");
 }

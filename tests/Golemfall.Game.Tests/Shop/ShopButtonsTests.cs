@@ -30,8 +30,8 @@ public sealed class ShopButtonsTests : IDisposable
 
         run.Press("CustomerServiceButton");
 
-        Assert.Equal(title, Label(Dialog + "Title"));
-        Assert.Equal(text, Label(Dialog + "Text"));
+        Assert.Equal(title, ShopSession.Label(Dialog + "Title"));
+        Assert.Equal(text, ShopSession.Label(Dialog + "Text"));
         run.Press(Dialog + "CloseButton");
         run.Step(1);
         Assert.Null(GameObject.Find(LocalQuenloStore.InfoDialogName));
@@ -47,8 +47,8 @@ public sealed class ShopButtonsTests : IDisposable
 
         run.Press("PrivacyButton");
 
-        Assert.Equal("Privacy policy", Label(Dialog + "Title"));
-        Assert.Equal(shown, Label(Dialog + "Text"));
+        Assert.Equal("Privacy policy", ShopSession.Label(Dialog + "Title"));
+        Assert.Equal(shown, ShopSession.Label(Dialog + "Text"));
     }
 
     [Fact]
@@ -70,7 +70,4 @@ public sealed class ShopButtonsTests : IDisposable
     }
 
     public void Dispose() => folders.Dispose();
-
-    private static string Label(string path) =>
-        GameObject.Find(path)?.GetComponent<Text>()?.Content ?? throw new InvalidOperationException($"no text at {path}");
 }

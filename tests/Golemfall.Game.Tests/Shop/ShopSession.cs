@@ -80,6 +80,9 @@ internal sealed class ShopSession : IDisposable
         button.OnClick.Invoke();
     }
 
+    public static string Label(string path) =>
+        GameObject.Find(path)?.GetComponent<Text>()?.Content ?? throw new InvalidOperationException($"no text at {path}");
+
     public void Dispose()
     {
         Runtime.MakeCurrent();
