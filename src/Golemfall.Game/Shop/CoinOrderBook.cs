@@ -52,14 +52,19 @@ public static class CoinOrderBook
         return list;
     }
 
-    /// <summary>Records the order "to credit" and saves at once, before its consumption is asked for.</summary>
-    public static void MarkToCredit(string orderId, string productId)
+    /// <summary>
+    /// Records the order "to credit" and saves at once, before its consumption is asked for; false when the
+    /// record is not on disk (the save failed), so the order must not be consumed yet.
+    /// </summary>
+    public static bool MarkToCredit(string orderId, string productId)
     {
         if (StateOf(orderId) == State.Unknown)
         {
             Write(orderId, productId, State.ToCredit);
             Prefs.Save();
         }
+        PreferencesStore store = Runtime.Current.Prefs;
+        return store.FilePath == null || !store.HasUnsavedChanges;
     }
 
     /// <summary>Marks the order credited; the caller saves it with the coins in one save.</summary>

@@ -104,7 +104,7 @@ public sealed class QuenloShop : Behaviour
         QuenloSDK.GetInstance().Pay(pack.ProductId, userInfo.userId, Listeners.Pay(result =>
         {
             Log.Info("onPaid");
-            ConsumeAndCredit(result.productId, result.cpOrderId, "onConsumed", "Consume success, deliver one hundred gold to player!",
+            ConsumeAndCredit(result.productId, result.cpOrderId, null, "onConsumed", "Consume success, deliver one hundred gold to player!",
                 message =>
                 {
                     Log.Info("Failed to consume => " + message);
@@ -125,7 +125,7 @@ public sealed class QuenloShop : Behaviour
             foreach (PurchaseInfo purchase in purchases)
             {
                 listed.Add(purchase.cpOrderId);
-                DeliverAfterQuery(purchase.productId, purchase.cpOrderId);
+                DeliverAfterQuery(purchase.productId, purchase.cpOrderId, purchase);
             }
             // Consumed by the store, but the game stopped before their coins were saved.
             CreditRecorded(listed);
@@ -142,19 +142,22 @@ public sealed class QuenloShop : Behaviour
         {
             if (alreadyAsked == null || !alreadyAsked.Contains(orderId))
             {
-                DeliverAfterQuery(productId, orderId);
+                DeliverAfterQuery(productId, orderId, null);
             }
         }
     }
 
-    private void DeliverAfterQuery(string productId, string cpOrderId) =>
-        ConsumeAndCredit(productId, cpOrderId, null, "[AfterQuery] Consume success, deliver one gold to player!", Log.Info);
+    private void DeliverAfterQuery(string productId, string cpOrderId, PurchaseInfo? listed) =>
+        ConsumeAndCredit(productId, cpOrderId, listed, null, "[AfterQuery] Consume success, deliver one gold to player!", Log.Info);
 
     /// <summary>
     /// Records the order "to credit", asks the store to consume it and, once it confirms, credits the pack's
-    /// coins unless this order was credited before. A product the game does not sell is left with the store.
+    /// coins unless this order was credited before. A product the game does not sell is left with the store, and
+    /// so is an order whose record could not be saved: consumed without it, a stop would lose its coins.
+    /// <paramref name="listed"/> is the query's record of the order, consumed as the store listed it.
     /// </summary>
-    private void ConsumeAndCredit(string productId, string cpOrderId, string? consumedLine, string creditedLine, Action<string> failed)
+    private void ConsumeAndCredit(string productId, string cpOrderId, PurchaseInfo? listed, string? consumedLine, string creditedLine,
+        Action<string> failed)
     {
         CoinPack? pack = CoinPack.Find(productId);
         if (pack == null || !CoinOrderBook.CanRecord(cpOrderId, productId))
@@ -162,8 +165,13 @@ public sealed class QuenloShop : Behaviour
             Log.Info($"Order \"{cpOrderId}\" of \"{productId}\" is not a coin pack this game sells; left with the store");
             return;
         }
-        CoinOrderBook.MarkToCredit(cpOrderId, productId);
-        QuenloSDK.GetInstance().ConsumePurchase(productId, cpOrderId, Listeners.Consume(() =>
+        if (!CoinOrderBook.MarkToCredit(cpOrderId, productId))
+        {
+            Log.Info($"Order \"{cpOrderId}\" could not be recorded on disk; left with the store until a save works");
+            failed("the order could not be saved");
+            return;
+        }
+        IConsumeListener answer = Listeners.Consume(() =>
         {
             if (consumedLine != null)
             {
@@ -179,7 +187,15 @@ public sealed class QuenloShop : Behaviour
             CoinOrderBook.MarkCredited(cpOrderId, productId);
             Prefs.Save();
             Log.Info(creditedLine);
-        }, failed));
+        }, failed);
+        if (listed != null)
+        {
+            QuenloSDK.GetInstance().ConsumePurchase(listed, answer);
+        }
+        else
+        {
+            QuenloSDK.GetInstance().ConsumePurchase(productId, cpOrderId, answer);
+        }
     }
 
     private void Failed(string textId, string reason)

@@ -139,6 +139,30 @@ public sealed class CoinPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void An_order_whose_record_cannot_be_saved_is_not_consumed_and_arrives_once_saves_work()
+    {
+        string folder = folders.New();
+        string blocker = Path.Combine(folders.New(), "a-file");
+        File.WriteAllText(blocker, "not a folder");
+        using (var run = new ShopSession(folder))
+        {
+            // The preferences now live under a file, so every save fails.
+            run.Runtime.Prefs = PreferencesStore.Open(Path.Combine(blocker, "prefs.json"));
+            run.Step().Buy(CoinPack.Pack5000);
+
+            Assert.Equal(0u, run.Coins);
+            Assert.Equal(
+                "Payment received, but the coins could not be delivered yet. They will arrive the next time you start the game.",
+                run.WindowText);
+        }
+        Assert.Single(new OrderLedgerOnDisk(folder).Unconsumed());
+
+        using var restart = new ShopSession(folder);
+        restart.Step();
+        Assert.Equal(5000u, restart.Coins);
+    }
+
+    [Fact]
     public void The_shop_scene_loaded_again_delivers_what_is_pending_once_and_keeps_one_shop()
     {
         using var run = new ShopSession(folders.New(), StoreFailures.Consume);
