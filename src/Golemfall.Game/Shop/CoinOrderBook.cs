@@ -61,8 +61,9 @@ public static class CoinOrderBook
         if (StateOf(orderId) == State.Unknown)
         {
             Write(orderId, productId, State.ToCredit);
-            Prefs.Save();
         }
+        // Saved even when recorded before: that record may still be waiting for a save that failed.
+        Prefs.Save();
         PreferencesStore store = Runtime.Current.Prefs;
         return store.FilePath == null || !store.HasUnsavedChanges;
     }
