@@ -30,6 +30,7 @@ public static partial class TextEntries
         new(TextId.LocalStoreTitle, "Tienda local de pruebas", "Local test store", "本地测试商店"),
         new(TextId.LocalStoreNoMoney, "Sin dinero real: esta tienda de escritorio no cobra nada.",
             "No real money: this desktop store charges nothing.", "不使用真实货币：此桌面商店不收取任何费用。"),
+        new(TextId.StoreBuy, "COMPRAR", "BUY", "购买"),
         new(TextId.StorePay, "PAGAR", "PAY", "支付"),
         new(TextId.StoreCancel, "CANCELAR", "CANCEL", "取消"),
         new(TextId.StoreClose, "CERRAR", "CLOSE", "关闭"),

@@ -16,6 +16,7 @@ public static partial class TextId
     public const string PrivacyPolicyText = "privacyPolicyText";
     public const string LocalStoreTitle = "localStoreTitle";
     public const string LocalStoreNoMoney = "localStoreNoMoney";
+    public const string StoreBuy = "storeBuy";
     public const string StorePay = "storePay";
     public const string StoreCancel = "storeCancel";
     public const string StoreClose = "storeClose";

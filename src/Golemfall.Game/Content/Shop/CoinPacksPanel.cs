@@ -71,7 +71,7 @@ public static class CoinPacksPanel
         Button button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(buy);
-        HudKit.Label(HudKit.Fill("Caption", rect), StringTable.Get(TextId.StorePay, LanguageRule.ThreeWay), 50f, Color.White);
+        HudKit.Label(HudKit.Fill("Caption", rect), StringTable.Get(TextId.StoreBuy, LanguageRule.ThreeWay), 50f, Color.White);
     }
 
     private static void ResultWindow(RectTransform root, ShopConection connection)
