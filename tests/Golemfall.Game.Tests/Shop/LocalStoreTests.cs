@@ -30,6 +30,23 @@ public sealed class LocalStoreTests : IDisposable
         Assert.Equal(text, ShopSession.Label(LocalQuenloStore.PaymentDialogName + "/Box/Text"));
     }
 
+    [Theory]
+    [InlineData(Key.Enter, 5000u, "You have received 5000 coins")]
+    [InlineData(Key.Escape, 0u, "The payment did not go through. Nothing was charged.")]
+    public void Enter_pays_and_escape_cancels_the_payment_then_either_closes_the_result(Key key, uint coins, string window)
+    {
+        using var run = new ShopSession(folders.New());
+        run.Step();
+        run.Press(Game.Content.Shop.CoinPacksPanel.PackButtonName(CoinPack.Pack5000));
+
+        run.Step(1).Press(key);
+
+        Assert.False(run.PaymentDialogOpen);
+        Assert.Equal((coins, window), (run.Coins, run.WindowText));
+        run.Press(key);
+        Assert.Null(run.WindowText);
+    }
+
     [Fact]
     public void The_order_file_keeps_paid_orders_until_consumed_and_a_consumed_order_consumes_again()
     {

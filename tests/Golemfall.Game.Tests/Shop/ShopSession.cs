@@ -73,6 +73,15 @@ internal sealed class ShopSession : IDisposable
         return Step();
     }
 
+    /// <summary>Holds the key for one frame, then lets the answers arrive.</summary>
+    public ShopSession Press(Key key)
+    {
+        Runtime.Input.SetKey(key, true);
+        Step(1);
+        Runtime.Input.SetKey(key, false);
+        return Step();
+    }
+
     public void Press(string path)
     {
         GameObject target = GameObject.Find(path) ?? throw new InvalidOperationException($"nothing at {path}");

@@ -85,8 +85,10 @@ public static class CoinPacksPanel
         Text message = HudKit.Label(HudKit.Rect("Message", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(840f, 240f)),
             string.Empty, 48f, Color.White);
         message.Wrap = true;
-        HudKit.Button("OkButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(320f, 100f), StoreDialog.Confirm,
-            StringTable.Get(TextId.StoreOk, LanguageRule.ThreeWay), connection.CloseWindow);
+        Button ok = HudKit.Button("OkButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(320f, 100f),
+            StoreDialog.Confirm, StringTable.Get(TextId.StoreOk, LanguageRule.ThreeWay), connection.CloseWindow);
+        StoreDialog.KeyFor(ok, InputAction.Confirm);
+        StoreDialog.KeyFor(ok, InputAction.Back);
         connection.window = window.GameObject;
         connection.message = message;
         window.GameObject.SetActive(false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Shop;
 
@@ -46,15 +47,31 @@ public static class StoreDialog
         {
             Choice choice = choices[i];
             float x = (i - (choices.Length - 1) / 2f) * (width + 40f);
-            HudKit.Button(choice.Name, box, new Vector2(0.5f, 0f), new Vector2(x, 95f), new Vector2(width, 110f), choice.Color,
-                choice.Caption, () =>
+            Button button = HudKit.Button(choice.Name, box, new Vector2(0.5f, 0f), new Vector2(x, 95f), new Vector2(width, 110f),
+                choice.Color, choice.Caption, () =>
                 {
                     // Closed first: what the choice does may open the next dialog.
                     EngineObject.Destroy(dialog);
                     dialog.SetActive(false);
                     choice.Chosen();
                 });
+            // Enter takes the first choice, Esc the last (cancel or close).
+            if (i == 0)
+            {
+                KeyFor(button, InputAction.Confirm);
+            }
+            if (i == choices.Length - 1)
+            {
+                KeyFor(button, InputAction.Back);
+            }
         }
         return dialog;
+    }
+
+    public static void KeyFor(Button button, InputAction action)
+    {
+        PauseKey key = button.GameObject.AddComponent<PauseKey>();
+        key.action = action;
+        key.button = button;
     }
 }
