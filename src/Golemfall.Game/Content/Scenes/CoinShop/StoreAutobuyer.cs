@@ -8,7 +8,7 @@ namespace Golemfall.Game.Content.Scenes.CoinShop;
 
 /// <summary>
 /// A development bot for the coin shop: every few seconds it closes the result window, presses a random
-/// pack's button and then the payment dialog's pay button, as a player would; each purchase is logged.
+/// pack's button and then the payment dialog's pay button, as a player would; the shop logs each purchase itself.
 /// </summary>
 public sealed class StoreAutobuyer : Behaviour
 {
@@ -31,12 +31,7 @@ public sealed class StoreAutobuyer : Behaviour
         }
         Press(GameObject.Find(CoinPacksPanel.ResultWindowName)?.Transform.Find("Box/OkButton"));
         CoinPack pack = CoinPack.All[RandomSource.Range(0, CoinPack.All.Count)];
-        GameObject? packButton = GameObject.Find(CoinPacksPanel.PackButtonName(pack));
-        if (packButton != null)
-        {
-            Log.Info($"Autobuy: {pack.ProductId}");
-            Press(packButton.Transform);
-        }
+        Press(GameObject.Find(CoinPacksPanel.PackButtonName(pack))?.Transform);
     }
 
     private static void Press(Transform? target)
