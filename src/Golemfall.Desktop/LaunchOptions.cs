@@ -1,5 +1,6 @@
 using System.Globalization;
 using Golemfall.Engine;
+using Golemfall.Game.Shop.LocalStore;
 
 namespace Golemfall.Desktop;
 
@@ -8,7 +9,8 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--record-audio PATH.wav] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--record FILE] [--replay FILE] [--dev] [--help]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] " +
+        "[--record FILE] [--replay FILE] [--dev] [--store-fail STEPS] [--store-autobuy SECONDS] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -44,6 +46,10 @@ public sealed record LaunchOptions
                                  Backgrounds/N.png in the data folder, Ctrl+A / Ctrl+S slower / faster,
                                  Ctrl+D normal speed, Ctrl+arrows move the probe, Ctrl+click turns it to the
                                  nearest collider (logging its name), frame-rate cap 300
+          --store-fail STEPS     the local coin store refuses these steps: init, pay, consume, query
+                                 (joined by commas, e.g. pay,consume), to try the failure paths
+          --store-autobuy SECONDS  in the CoinShop scene, buy a random coin pack through its buttons
+                                 every SECONDS of game time
           --help, -h             print this and quit
 
         Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use,
@@ -51,7 +57,8 @@ public sealed record LaunchOptions
         """;
 
     private static readonly string[] ValueFlags =
-        ["--scene", "--exit-after", "--screenshot", "--record-audio", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay"];
+        ["--scene", "--exit-after", "--screenshot", "--record-audio", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay",
+         "--store-fail", "--store-autobuy"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -99,6 +106,11 @@ public sealed record LaunchOptions
 
     /// <summary>A recording to play instead of the hands' input.</summary>
     public string? ReplayPath { get; init; }
+    /// <summary>The steps the local coin store is told to refuse.</summary>
+    public StoreFailures StoreFailures { get; init; }
+
+    /// <summary>Game seconds between the coin shop bot's purchases; 0 for no bot.</summary>
+    public float StoreAutobuyEvery { get; init; }
 
     /// <summary>A window opens (to play or to measure the renderer), so a display is needed.</summary>
     public bool NeedsDisplay => BenchRender || !Headless;
@@ -204,6 +216,13 @@ public sealed record LaunchOptions
                 return options with { Seed = seed };
             case "--quality" when value.ToLowerInvariant() is "low" or "high":
                 return options with { Quality = value.ToLowerInvariant() == "high" ? RenderQuality.High : RenderQuality.Low };
+            case "--store-fail" when StoreFailureNames.Parse(value) is StoreFailures failures:
+                return options with { StoreFailures = failures };
+            case "--store-fail":
+                error = $"Bad value '{value}' for --store-fail: the steps are {StoreFailureNames.Accepted}";
+                return options;
+            case "--store-autobuy" when TryParseSeconds(value, out float every) && every > 0f:
+                return options with { StoreAutobuyEvery = every };
             case "--mode" when value.ToLowerInvariant() is "basic" or "boss":
                 return options with { Mode = value.ToLowerInvariant() };
             default:

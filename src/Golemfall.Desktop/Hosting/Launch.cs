@@ -3,8 +3,11 @@ using Golemfall.Engine;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.DevTools;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Content.Scenes.CoinShop;
+using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Level;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Shop;
 
 namespace Golemfall.Desktop.Hosting;
 
@@ -84,6 +87,8 @@ public static class Launch
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
         }
+        ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
+        CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
         string asked = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)
@@ -92,6 +97,8 @@ public static class Launch
             Log.Error($"Unknown scene '{asked}'; the scenes are: {known}");
             return ExitCode.BadArguments;
         }
+        // The coin shop starts with the run, so what was paid and not delivered arrives whatever scene opens.
+        QuenloShopObject.Build();
         using RunTape recorded = replay == null ? StartRecording(runtime, options, scene.Name) : RunTape.None;
         RunTape tape = replay ?? recorded;
         crashLog.RecordingPath = tape.RecordingPath;

@@ -1,6 +1,7 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Data;
 
@@ -18,6 +19,7 @@ public static class GameScenes
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
         new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
+        new(CoinShopScene.Name, CoinShopScene.Build),
     };
 
     public static void Register(SceneLoader scenes)
