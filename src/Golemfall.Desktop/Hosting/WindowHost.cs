@@ -57,7 +57,10 @@ public static class WindowHost
             input.Feed(runtime.Input);
             // The bot's hands go over the player's: what it writes wins this frame.
             bot?.Drive(runtime.Input);
-            UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            UISystem ui = UISystem.For(runtime);
+            ui.ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            // The wheel scrolls lists (the shop's offers).
+            ui.ScrollWheel = Raylib.GetMouseWheelMove();
             runtime.BeginFrame(Raylib.GetFrameTime());
             if (runtime.Input.GetActionDown(InputAction.Fullscreen))
             {

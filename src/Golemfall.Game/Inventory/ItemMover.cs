@@ -28,7 +28,7 @@ public sealed class ItemMover : Behaviour
     private bool engaged;
 
     /// <summary>Whether the keyboard cursor is on this slot (for its glow).</summary>
-    public static bool IsCursorOn(Slot target) => Active.Value is { } mover && mover.Current() == target;
+    public static bool IsCursorOn(Slot target) => Active.Value is { engaged: true } mover && mover.Current() == target;
 
     protected override void OnEnable() => Active.Value = this;
 

@@ -161,8 +161,14 @@ public sealed class Slot : Behaviour, IDropHandler, IPointerEnterHandler, IPoint
             return;
         }
         Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
+        // Every slot that may take the item glows faintly; the one under the pointer or cursor fully.
         DragHandler? dragged = DragHandler.itemBeginDragged;
-        bool glow = dragged != null && (hovered || ItemMover.IsCursorOn(this)) && Welcomes(dragged);
-        frame.Tint = glow ? welcomeColor : restColor;
+        if (dragged == null || !Welcomes(dragged))
+        {
+            frame.Tint = restColor;
+            return;
+        }
+        bool aimed = hovered || ItemMover.IsCursorOn(this);
+        frame.Tint = Color.Lerp(restColor, welcomeColor, aimed ? 1f : 0.45f);
     }
 }
