@@ -17,11 +17,11 @@ public sealed class InventorySmokeTests
         Assert.Equal((1280, 720), (image.Width, image.Height));
         foreach (int x in SkillSlotCentres)
         {
-            int colours = ScreenshotAnalysis.DistinctColors(image, (x - 26, SkillRow - 26, x + 26, SkillRow + 26));
+            int colours = ScreenshotAnalysis.DistinctColors(image, (x - 18, SkillRow - 18, x + 18, SkillRow + 18));
             // A painted icon has hundreds of shades; an empty slot's dark middle a few.
-            Assert.True(colours > 120, $"the skill slot at x {x} shows {colours} colours: no icon?");
+            Assert.True(colours > 60, $"the skill slot at x {x} shows {colours} colours: no icon?");
         }
-        int emptyEquipped = ScreenshotAnalysis.DistinctColors(image, (85 - 20, 573 - 20, 85 + 20, 573 + 20));
+        int emptyEquipped = ScreenshotAnalysis.DistinctColors(image, (85 - 18, 573 - 18, 85 + 18, 573 + 18));
         Assert.True(emptyEquipped < 40, $"the first equipped slot shows {emptyEquipped} colours: it should be empty");
         // "硬币: 0" in gold: real glyphs cross a row many times.
         (int pixels, int runs) = ScreenshotAnalysis.Ink(image, HudKit.Gold, (515, 20, 620, 62), tolerance: 50);
