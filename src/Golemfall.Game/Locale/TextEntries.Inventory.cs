@@ -15,7 +15,6 @@ public static partial class TextEntries
             "You don't have enough experience to upgrade this item.", "你没有足够的经验来升级这个项目."),
         new(TextId.NotUpgradable, "Este objeto no se puede mejorar", "This item cannot be upgraded", "此物品无法升级"),
         new(TextId.UpgradeButton, "Mejorar", "Upgrade", "升级"),
-        new(TextId.CooldownSeconds, "Recarga", "Cooldown", "冷却"),
         new(TextId.BuyButton, "Comprar", "Buy", "购买"),
         new(TextId.ShopTitle, "Tienda", "Shop", "商店"),
         new(TextId.ShopButton, "TIENDA", "SHOP", "商店"),

@@ -9,7 +9,6 @@ public static partial class TextId
     public const string NotEnoughExperience = "notEnoughExperience";
     public const string NotUpgradable = "notUpgradable";
     public const string UpgradeButton = "upgradeButton";
-    public const string CooldownSeconds = "cooldownSeconds";
     public const string BuyButton = "buyButton";
     public const string ShopTitle = "shopTitle";
     public const string ShopButton = "shopButton";
