@@ -28,6 +28,15 @@ public sealed class DragHandler : Behaviour, IBeginDragHandler, IDragHandler, IE
 
     protected override void Start() => Settle();
 
+    // An item that goes while lifted (its scene left) must not stay the one being moved.
+    protected override void OnDisable()
+    {
+        if (itemBeginDragged == this)
+        {
+            itemBeginDragged = null;
+        }
+    }
+
     public void OnBeginDrag(PointerEventData eventData) => Lift();
 
     public void OnDrag(PointerEventData eventData)
@@ -67,7 +76,8 @@ public sealed class DragHandler : Behaviour, IBeginDragHandler, IDragHandler, IE
         {
             itemBeginDragged = null;
         }
-        if (startParent != null && (Transform.Parent == startParent || Transform.Parent == Transform.Root || Transform.Parent == null))
+        if (startParent != null && !startParent.IsDestroyed
+            && (Transform.Parent == startParent || Transform.Parent == Transform.Root || Transform.Parent == null))
         {
             Rect.SetParent(startParent.GameObject.GetComponent<RectTransform>());
         }

@@ -45,6 +45,8 @@ public sealed class ItemMover : Behaviour
     {
         if (InventoryUILogic.instance is { ShopOpen: true } || containers.Count == 0)
         {
+            // A purchase saves and rebuilds the owned boosters: nothing may be in the air then.
+            PutBack();
             ShowCursor(false);
             return;
         }

@@ -52,4 +52,16 @@ public sealed class ItemMoverTests : InventoryFixture
         Assert.Equal("fIronFist", Contents(Screen.bosterCointainer!)[0]);
         Assert.Equal(["fFireSword", "", "", "", ""], Contents(Screen.equipedbosterCointainer!));
     }
+
+    [Fact]
+    public void Opening_the_shop_puts_a_held_item_back_before_a_purchase_can_save_the_boosters()
+    {
+        Seed(ownedBoosters: "L");
+        Open();
+        Keys(Key.Down, Key.Down, Key.Down, Key.Enter);
+        Assert.Equal("fIronFist", DragHandler.itemBeginDragged?.Name);
+        Click(Find("Canvas/TopBar/ShopButton"));
+        Assert.Null(DragHandler.itemBeginDragged);
+        Assert.Equal("fIronFist", Contents(Screen.bosterCointainer!)[0]);
+    }
 }
