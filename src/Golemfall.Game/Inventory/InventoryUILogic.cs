@@ -95,6 +95,11 @@ public sealed class InventoryUILogic : LevelSingleton<InventoryUILogic>
 
     protected override void Update()
     {
+        // Back closes the shop, as its close button does.
+        if (ShopOpen && Input.GetActionDown(InputAction.Back))
+        {
+            CloseShop();
+        }
         if (operation is { IsDone: true })
         {
             loadPanel?.SetActive(false);

@@ -138,8 +138,10 @@ public sealed class ShopTests : InventoryFixture
         Assert.Equal("H0000", Prefs.GetString(InventoryKeys.EquippedBoosters));
     }
 
-    [Fact]
-    public void The_inventory_shop_opens_on_the_boosters_and_its_close_is_heard()
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("Esc")]
+    public void The_inventory_shop_opens_on_the_boosters_and_its_close_is_heard(string how)
     {
         int closed = 0;
         void Count() => closed++;
@@ -148,7 +150,17 @@ public sealed class ShopTests : InventoryFixture
         Open();
         OpenShop();
         Assert.True(Find("Canvas/Shop/ShopPanel/Box/ItemsPanel").ActiveInHierarchy);
-        Click(Find("Canvas/Shop/ShopPanel/Box/CloseButton"));
+        if (how == "Esc")
+        {
+            Runtime.Input.SetKey(Key.Escape, true);
+            Host.Frame();
+            Runtime.Input.SetKey(Key.Escape, false);
+            Host.Frame();
+        }
+        else
+        {
+            Click(Find("Canvas/Shop/ShopPanel/Box/CloseButton"));
+        }
         Assert.False(Screen.ShopOpen);
         Assert.Equal(1, closed);
         InventoryUILogic.onShopClosed -= Count;
