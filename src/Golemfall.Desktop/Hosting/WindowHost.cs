@@ -57,10 +57,7 @@ public static class WindowHost
             input.Feed(runtime.Input);
             // The bot's hands go over the player's: what it writes wins this frame.
             bot?.Drive(runtime.Input);
-            UISystem ui = UISystem.For(runtime);
-            ui.ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            // The wheel scrolls lists (the shop's offers).
-            ui.ScrollWheel = Raylib.GetMouseWheelMove();
+            UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             runtime.BeginFrame(Raylib.GetFrameTime());
             if (runtime.Input.GetActionDown(InputAction.Fullscreen))
             {

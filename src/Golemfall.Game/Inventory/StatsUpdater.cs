@@ -19,10 +19,6 @@ public sealed class StatsUpdater : Behaviour
     public Transform? defenceBar;
     public Transform? margicBar;
 
-    public string forceItem = string.Empty;
-    public string defenseItem = string.Empty;
-    public string magicItem = string.Empty;
-
     protected override void Start() => UpdateStats();
 
     /// <summary>Redraws the bars of every stats display in the scene (after an accepted drop).</summary>
@@ -36,14 +32,14 @@ public sealed class StatsUpdater : Behaviour
 
     public void UpdateStats()
     {
-        Apply(forceBar, 'f', forceItem, bonusScale: true);
-        Apply(margicBar, 'm', magicItem, bonusScale: true);
-        Apply(defenceBar, 'x', defenseItem, bonusScale: false);
+        Apply(forceBar, 'f', bonusScale: true);
+        Apply(margicBar, 'm', bonusScale: true);
+        Apply(defenceBar, 'x', bonusScale: false);
     }
 
-    private void Apply(Transform? bar, char kind, string stored, bool bonusScale)
+    private void Apply(Transform? bar, char kind, bool bonusScale)
     {
-        if (!TryValue(kind, stored, out float value))
+        if (!TryValue(kind, out float value))
         {
             return;
         }
@@ -62,7 +58,7 @@ public sealed class StatsUpdater : Behaviour
     public static float BonusFactor(float value) => value > 0f ? (value * 10f + 10f) / 17f : 0f;
 
     /// <summary>The table strength of the first equipped booster of a kind; false when its name is in no row.</summary>
-    private bool TryValue(char kind, string stored, out float value)
+    private bool TryValue(char kind, out float value)
     {
         value = 0f;
         string? name = FirstOfKind(kind);
@@ -78,7 +74,7 @@ public sealed class StatsUpdater : Behaviour
                 return true;
             }
         }
-        Log.Info($"Equipped booster {name} is in no row of the booster table; its bar stays as it was ({stored})");
+        Log.Info($"Equipped booster {name} is in no row of the booster table; its bar stays as it was");
         return false;
     }
 
