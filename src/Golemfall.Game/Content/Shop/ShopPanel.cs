@@ -101,7 +101,7 @@ public static class ShopPanel
         Text name = HudKit.Label(HudKit.Rect("Name", row, new Vector2(0f, 1f), new Vector2(480f, -36f), new Vector2(620f, 50f)),
             string.Empty, 40f, Color.White, TextAnchor.MiddleLeft);
         name.FontStyle = FontStyle.Bold;
-        Text description = HudKit.Label(HudKit.Rect("Description", row, new Vector2(0f, 0f), new Vector2(560f, 52f), new Vector2(780f, 84f)),
+        Text description = HudKit.Label(HudKit.Rect("Description", row, new Vector2(0f, 0f), new Vector2(500f, 52f), new Vector2(660f, 84f)),
             string.Empty, 28f, InventoryPieces.Muted, TextAnchor.UpperLeft);
         description.Wrap = true;
         RectTransform coin = HudKit.Rect("CoinIcon", row, new Vector2(1f, 0.5f), new Vector2(-420f, 0f), new Vector2(56f, 56f));
