@@ -1,7 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
-using Golemfall.Game.Content.Scenes.Inventory;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Data;
 
@@ -28,7 +27,7 @@ public static class GameScenes
         {
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
         }
-        built[SceneList.InventorySystem] = new SceneDefinition(SceneList.InventorySystem, InventoryScene.Build);
+        built[SceneList.InventorySystem] = new SceneDefinition(SceneList.InventorySystem, Scenes.Inventory.InventoryScene.Build);
         foreach (string name in SceneList.Production)
         {
             scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));
