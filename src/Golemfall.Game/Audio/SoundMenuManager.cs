@@ -19,6 +19,8 @@ public sealed class SoundMenuManager : LevelSingleton<SoundMenuManager>
 
     public AudioClip? upgrade;
 
+    public AudioClip? refuse;
+
     /// <summary>The music, on the "MusicMenu" object.</summary>
     public AudioSource? menu;
 
@@ -47,6 +49,9 @@ public sealed class SoundMenuManager : LevelSingleton<SoundMenuManager>
     public void Select() => Sound(select);
 
     public void Upgrade() => Sound(upgrade);
+
+    /// <summary>A move or purchase the rules refuse.</summary>
+    public void Refuse() => Sound(refuse);
 
     public void Sound()
     {

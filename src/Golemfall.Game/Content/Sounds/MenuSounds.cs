@@ -22,6 +22,7 @@ public static class MenuSounds
         sounds.itemCatch = SoundBank.Pick;
         sounds.select = SoundBank.Click;
         sounds.upgrade = SoundBank.Upgrade;
+        sounds.refuse = SoundBank.Hurt;
         sounds.startMusic = startMusic;
 
         // The keeper before the source: a copy brought by a later menu is switched off before its source wakes.
