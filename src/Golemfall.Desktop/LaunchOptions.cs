@@ -8,7 +8,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--help]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--dev] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -35,6 +35,7 @@ public sealed record LaunchOptions
           --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
           --autoplay             a bot plays (opens Arena unless --scene is given); headless, the run ends
                                  4 s after the level's outcome
+          --dev                  show the menu's developer buttons (unlock all levels, wipe the save; each asks first)
           --help, -h             print this and quit
 
         Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use,
@@ -68,6 +69,9 @@ public sealed record LaunchOptions
 
     /// <summary>A bot plays through the same input a person uses; alone it opens the arena.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>Shows the developer buttons of the menu.</summary>
+    public bool Developer { get; init; }
 
     public int Seed { get; init; } = 1;
 
@@ -108,6 +112,11 @@ public sealed record LaunchOptions
             if (arg == "--autoplay")
             {
                 options = options with { Autoplay = true };
+                continue;
+            }
+            if (arg == "--dev")
+            {
+                options = options with { Developer = true };
                 continue;
             }
             if (arg == "--fps")

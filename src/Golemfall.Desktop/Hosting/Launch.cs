@@ -1,5 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content;
+using Golemfall.Game.Menus;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
 
@@ -54,6 +55,7 @@ public static class Launch
     {
         runtime.Input.SystemLanguage = LanguageChoice.Resolve(options.Language);
         GameContent.Register(runtime);
+        DeveloperMode.On = options.Developer;
         if (options.Mode == "boss")
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;

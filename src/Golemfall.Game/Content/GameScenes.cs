@@ -2,6 +2,7 @@ using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.Levels;
+using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -9,8 +10,8 @@ namespace Golemfall.Game.Content;
 /// <summary>Every scene of the game: the production scenes at their build indices, then the development scenes.</summary>
 public static class GameScenes
 {
-    /// <summary>The scene a plain start opens.</summary>
-    public const string Opening = ShowcaseScene.Name;
+    /// <summary>The scene a plain start opens: the menu, with the logo first.</summary>
+    public const string Opening = SceneList.MainMenu;
 
     private static readonly SceneDefinition[] Development =
     {
@@ -18,11 +19,15 @@ public static class GameScenes
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
         new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
+        new(PreGameScreen.SceneName, PreGameScreen.BuildScene),
     };
 
     public static void Register(SceneLoader scenes)
     {
-        var built = new Dictionary<string, SceneDefinition>();
+        var built = new Dictionary<string, SceneDefinition>
+        {
+            [SceneList.MainMenu] = new(SceneList.MainMenu, () => MainMenuScene.Build(ShopPages.Coming)),
+        };
         foreach (LevelRecipe recipe in LevelRecipes.All)
         {
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
