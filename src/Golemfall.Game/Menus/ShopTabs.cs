@@ -3,15 +3,19 @@ using Golemfall.Engine.UI;
 
 namespace Golemfall.Game.Menus;
 
-/// <summary>The shop's two tabs: one page shows at a time, its tab lit and the other dimmed.</summary>
+/// <summary>The shop's two tabs: one page shows at a time, its tab in its own colour and the other dimmed.</summary>
 public sealed class ShopTabs : Behaviour
 {
+    private const float Dimmed = 0.45f;
+
     public GameObject[] pages = Array.Empty<GameObject>();
     public Image[] tabs = Array.Empty<Image>();
-    public Color litTab = Color.White;
-    public Color dimTab = new(0.55f, 0.55f, 0.6f, 1f);
+
+    private Color[] ownColors = Array.Empty<Color>();
 
     public int Shown { get; private set; }
+
+    protected override void Awake() => ownColors = tabs.Select(tab => tab.Color).ToArray();
 
     protected override void OnEnable() => Show(Shown);
 
@@ -22,9 +26,10 @@ public sealed class ShopTabs : Behaviour
         {
             pages[i].SetActive(i == Shown);
         }
-        for (int i = 0; i < tabs.Length; i++)
+        for (int i = 0; i < tabs.Length && i < ownColors.Length; i++)
         {
-            tabs[i].Color = i == Shown ? litTab : dimTab;
+            Color own = ownColors[i];
+            tabs[i].Color = i == Shown ? own : new Color(own.R * Dimmed, own.G * Dimmed, own.B * Dimmed, 1f);
         }
     }
 }

@@ -38,6 +38,7 @@ public static class MenuArt
     private static readonly Lazy<Sprite> RingSprite = new(() => Paint("UI/Menus/Focus", 64, 64, new Vector4(22f), Ring));
     private static readonly Lazy<Sprite> SwitchOnSprite = new(() => Paint("UI/Menus/SwitchOn", 128, 64, Vector4.Zero, c => Switch(c, true)));
     private static readonly Lazy<Sprite> SwitchOffSprite = new(() => Paint("UI/Menus/SwitchOff", 128, 64, Vector4.Zero, c => Switch(c, false)));
+    private static readonly Lazy<Sprite> LogoSprite = new(() => Paint("UI/Menus/Logo", 640, 360, Vector4.Zero, PaintLogo));
     private static readonly Lazy<Sprite>[] StorySprites = Enumerable.Range(0, 5)
         .Select(i => new Lazy<Sprite>(() => Paint("UI/Menus/Story" + i, 640, 360, Vector4.Zero, c => Story(c, i)))).ToArray();
 
@@ -51,6 +52,9 @@ public static class MenuArt
     public static Sprite FocusRing => RingSprite.Value;
     public static Sprite SwitchOn => SwitchOnSprite.Value;
     public static Sprite SwitchOff => SwitchOffSprite.Value;
+
+    /// <summary>The maker's emblem on black: a golem's head in a gold ring.</summary>
+    public static Sprite Logo => LogoSprite.Value;
 
     /// <summary>The story's five pictures, wider than the screen so they can pan.</summary>
     public static Sprite StoryPicture(int index) => StorySprites[Math.Clamp(index, 0, StorySprites.Length - 1)].Value;
@@ -209,8 +213,8 @@ public static class MenuArt
 
     private static void Ring(Canvas2D c)
     {
-        c.StrokeRoundedRect(5f, 5f, 54f, 54f, 18f, 6f, Gold);
-        c.StrokeRoundedRect(1.5f, 1.5f, 61f, 61f, 21f, 2f, Color.White.WithAlpha(0.7f));
+        c.StrokeRoundedRect(4f, 4f, 56f, 56f, 19f, 5f, Color.White);
+        c.StrokeRoundedRect(9f, 9f, 46f, 46f, 14f, 3f, Hex("#3AA8FF"));
     }
 
     private static void Switch(Canvas2D c, bool on)
@@ -220,6 +224,19 @@ public static class MenuArt
         var knob = new Vector2(on ? 96f : 32f, 32f);
         c.FillCircle(knob + new Vector2(0f, 3f), 21f, Hex("#00000055"));
         c.FillCircle(knob, 21f, Brush.Radial(knob - new Vector2(6f, 8f), 30f, Color.White, Hex("#C8CCD4")));
+    }
+
+    private static void PaintLogo(Canvas2D c)
+    {
+        c.FillRoundedRect(0f, 0f, 640f, 360f, 0f, Hex("#07080C"));
+        var o = new Vector2(320f, 160f);
+        c.FillCircle(o, 120f, Brush.Radial(o, 120f, Hex("#F2C23044"), Hex("#F2C23000")));
+        c.StrokeCircle(o, 92f, 10f, Brush.Linear(o - new Vector2(0f, 92f), o + new Vector2(0f, 92f), Hex("#FFE89A"), Hex("#B8861A")));
+        c.FillRoundedRect(o.X - 46f, o.Y - 52f, 92f, 100f, 22f, Brush.Linear(o - new Vector2(0f, 52f), o + new Vector2(0f, 48f), Hex("#9A948E"), Hex("#5A5652")));
+        c.FillRoundedRect(o.X - 50f, o.Y - 20f, 100f, 14f, 6f, Hex("#3A3634"));
+        c.FillCircle(o + new Vector2(-20f, -13f), 7f, Hex("#7FE0FF"));
+        c.FillCircle(o + new Vector2(20f, -13f), 7f, Hex("#7FE0FF"));
+        c.FillPolygon([o + new Vector2(0f, 6f), o + new Vector2(12f, 24f), o + new Vector2(0f, 42f), o + new Vector2(-12f, 24f)], Hex("#3FB8FF"));
     }
 
     /// <summary>The story's pictures: golems guarding, crystals dark, minions marching, the three heroes, the clearing.</summary>

@@ -45,9 +45,9 @@ public static class LevelMapPanel
     /// <summary>The box that shows a level's description or why it cannot be played; its child "Text" holds the words.</summary>
     private static GameObject Message(MenuWidgets kit, RectTransform box)
     {
-        RectTransform rect = HudKit.Rect("Messaje", box, new Vector2(0f, 0f), new Vector2(470f, 75f), new Vector2(860f, 110f));
+        RectTransform rect = HudKit.Rect("Messaje", box, new Vector2(0f, 0f), new Vector2(420f, 75f), new Vector2(760f, 110f));
         HudKit.Panel(rect, new Color(0.1f, 0.08f, 0.05f, 0.85f));
-        RectTransform text = HudKit.Rect("Text", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 100f));
+        RectTransform text = HudKit.Rect("Text", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720f, 100f));
         HudKit.Label(text, StringTable.Get(TextId.MapHint, LanguageRule.ThreeWay), 36f, MenuWidgets.Cream).Wrap = true;
         return rect.GameObject;
     }
@@ -74,9 +74,10 @@ public static class LevelMapPanel
         name.FontStyle = FontStyle.Bold;
         name.ShadowColor = new Color(0f, 0f, 0f, 0.9f);
 
-        RectTransform lockIcon = HudKit.Rect("lock", face, new Vector2(1f, 0f), new Vector2(-14f, 18f), new Vector2(58f, 58f));
+        // The marks sit over the badge's corners but belong to the level's own root, where it looks for them.
+        RectTransform lockIcon = HudKit.Rect("lock", root, new Vector2(0.5f, 1f), new Vector2(38f, -92f), new Vector2(58f, 58f));
         HudKit.Picture(lockIcon, GameSprites.PartPath("Lock"), Color.FromHex("#C8A040")).RaycastTarget = false;
-        RectTransform done = HudKit.Rect("done", face, new Vector2(1f, 1f), new Vector2(-12f, -12f), new Vector2(48f, 48f));
+        RectTransform done = HudKit.Rect("done", root, new Vector2(0.5f, 1f), new Vector2(42f, -12f), new Vector2(48f, 48f));
         Image check = done.GameObject.AddComponent<Image>();
         check.Sprite = MenuArt.DoneCheck;
         check.RaycastTarget = false;

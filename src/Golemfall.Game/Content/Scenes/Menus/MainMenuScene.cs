@@ -62,7 +62,6 @@ public static class MainMenuScene
         logic.cinematicEn = StoryClips.CinematicEn;
         settings.GameObject.SetActive(false);
         load.GameObject.SetActive(false);
-        message.SetActive(false);
 
         MenuNavigator navigator = canvas.GameObject.AddComponent<MenuNavigator>();
         navigator.panels = new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }
@@ -166,7 +165,11 @@ public static class MainMenuScene
         VideoImage image = screen.GameObject.AddComponent<VideoImage>();
         image.Color = Color.FromHex("#07080C");
         image.Zoom = 1.2f;
-        RectTransform captionRect = HudKit.Rect("Caption", screen, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1700f, 140f));
+        RectTransform bandRect = HudKit.Rect("Band", screen, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(1920f, 170f));
+        Image band = bandRect.GameObject.AddComponent<Image>();
+        band.Color = new Color(0f, 0f, 0f, 0.55f);
+        band.RaycastTarget = false;
+        RectTransform captionRect = HudKit.Rect("Caption", screen, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(1700f, 160f));
         Text caption = HudKit.Label(captionRect, "", 60f, Color.White);
         caption.Wrap = true;
         image.Caption = caption;
@@ -178,6 +181,11 @@ public static class MainMenuScene
         screen.GameObject.AddComponent<AudioSource>().PlayOnAwake = false;
         image.Player = player;
         player.LoopPointReached += logic.CheckVideoIsOver;
+        VideoCaptionLayout layout = screen.GameObject.AddComponent<VideoCaptionLayout>();
+        layout.player = player;
+        layout.caption = caption;
+        layout.band = band;
+        layout.titleColor = HudKit.Gold;
         return player;
     }
 }

@@ -17,8 +17,8 @@ public static class StoryClips
     private static readonly string[] StoryLines = { TextId.Story1, TextId.Story2, TextId.Story3, TextId.Story4, TextId.Story5 };
 
     private static readonly Lazy<VideoClip> LogoClip = new(() => new VideoClip("FalzorIntro", 3.5f)
-        .AddTitle(0f, 1.8f, Caption(TextId.LogoMaker, spanishOnly: false))
-        .AddTitle(1.8f, 1.7f, Caption(TextId.LogoPresents, spanishOnly: false)));
+        .AddImage(0f, 2f, MenuArt.Logo, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.6f), Caption(TextId.LogoMaker, spanishOnly: false))
+        .AddTitle(2f, 1.5f, Caption(TextId.LogoPresents, spanishOnly: false)));
 
     private static readonly Lazy<VideoClip> SpanishStory = new(() => Story("CinematicEs", spanishOnly: true));
     private static readonly Lazy<VideoClip> OtherStory = new(() => Story("CinematicEn", spanishOnly: false));
