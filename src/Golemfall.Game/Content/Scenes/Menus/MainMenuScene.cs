@@ -25,12 +25,7 @@ public static class MainMenuScene
         }
         MenuMusicSource music = MenuMusic();
 
-        RectTransform canvas = RectTransform.Create("Canvas");
-        canvas.GameObject.AddComponent<Canvas>();
-        UiSounds sounds = canvas.GameObject.AddComponent<UiSounds>();
-        sounds.hover = MenuSounds.Hover;
-        sounds.click = SoundBank.Click;
-        var kit = new MenuWidgets(sounds);
+        MenuWidgets kit = MenuWidgets.Screen(out RectTransform canvas);
 
         var logicObject = new GameObject("MainMenuLogic");
         MainMenuLogic logic = logicObject.AddComponent<MainMenuLogic>();
@@ -63,12 +58,8 @@ public static class MainMenuScene
         settings.GameObject.SetActive(false);
         load.GameObject.SetActive(false);
 
-        MenuNavigator navigator = canvas.GameObject.AddComponent<MenuNavigator>();
-        navigator.panels = new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }
-            .Select(rect => rect.GameObject.GetComponent<MenuPanel>()!).ToArray();
-        navigator.ring = MenuWidgets.FocusRing(canvas);
-        navigator.sounds = sounds;
-        navigator.blocked = () => logic.VideoShowing || logic.Loading;
+        kit.Navigate(canvas, new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }.Select(rect => rect.GameObject),
+            () => logic.VideoShowing || logic.Loading);
     }
 
     private static MenuMusicSource MenuMusic()

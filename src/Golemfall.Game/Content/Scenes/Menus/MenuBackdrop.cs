@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Menus;
 
 namespace Golemfall.Game.Content.Scenes.Menus;
@@ -34,8 +35,8 @@ public static class MenuBackdrop
         light.Color = Color.FromHex("#FFD0A0");
         light.Intensity = 1.15f;
 
-        Shape("Ground", PrimitiveShape.Plane, Vector3.Zero, new Vector3(24f, 1f, 24f), Color.FromHex("#4F7A38"));
-        Shape("Clearing", PrimitiveShape.Cylinder, new Vector3(0f, -0.05f, 1f), new Vector3(9f, 0.06f, 9f), Color.FromHex("#6F8F48"));
+        LevelShapes.Decor("Ground", PrimitiveShape.Plane, Vector3.Zero, new Vector3(24f, 1f, 24f), Color.FromHex("#4F7A38"));
+        LevelShapes.Decor("Clearing", PrimitiveShape.Cylinder, new Vector3(0f, -0.05f, 1f), new Vector3(9f, 0.06f, 9f), Color.FromHex("#6F8F48"));
 
         var golem = new GameObject("Golem");
         golem.Transform.Position = new Vector3(0f, 0f, 4f);
@@ -63,21 +64,12 @@ public static class MenuBackdrop
             float distance = 11f + (i % 3) * 2.5f;
             var spot = new Vector3(MathF.Sin(angle) * distance, 0f, 1f + MathF.Cos(angle) * distance);
             float height = 1.2f + 0.3f * (i % 3);
-            Shape("Trunk", PrimitiveShape.Cylinder, spot + new Vector3(0f, height * 0.5f, 0f), new Vector3(0.4f, height * 0.5f, 0.4f), Color.FromHex("#6B4A2E"));
-            Shape("Canopy", PrimitiveShape.Sphere, spot + new Vector3(0f, height + 1f, 0f), new Vector3(2.6f, 2.3f, 2.6f),
+            LevelShapes.Decor("Trunk", PrimitiveShape.Cylinder, spot + new Vector3(0f, height * 0.5f, 0f), new Vector3(0.4f, height * 0.5f, 0.4f), Color.FromHex("#6B4A2E"));
+            LevelShapes.Decor("Canopy", PrimitiveShape.Sphere, spot + new Vector3(0f, height + 1f, 0f), new Vector3(2.6f, 2.3f, 2.6f),
                 Color.FromHex(i % 2 == 0 ? "#3F7A34" : "#4E8A2E"));
         }
-        Shape("Rock", PrimitiveShape.Sphere, new Vector3(4f, 0.4f, 2f), new Vector3(1.4f, 0.9f, 1.2f), Color.FromHex("#6F6A66"));
-        Shape("Pillar", PrimitiveShape.Cylinder, new Vector3(-4.5f, 1.4f, 3.5f), new Vector3(0.8f, 1.4f, 0.8f), Color.FromHex("#C9B99A"));
+        LevelShapes.Decor("Rock", PrimitiveShape.Sphere, new Vector3(4f, 0.4f, 2f), new Vector3(1.4f, 0.9f, 1.2f), Color.FromHex("#6F6A66"));
+        LevelShapes.Decor("Pillar", PrimitiveShape.Cylinder, new Vector3(-4.5f, 1.4f, 3.5f), new Vector3(0.8f, 1.4f, 0.8f), Color.FromHex("#C9B99A"));
     }
 
-    private static void Shape(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = new GameObject(name);
-        go.Transform.Position = position;
-        go.Transform.LocalScale = scale;
-        MeshRenderer renderer = go.AddComponent<MeshRenderer>();
-        renderer.Shape = shape;
-        renderer.Material = new Material(color) { Name = name };
-    }
 }

@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Locale;
 using Golemfall.Game.Menus;
 
@@ -19,6 +20,28 @@ public sealed class MenuWidgets
     public MenuWidgets(UiSounds sounds) => Sounds = sounds;
 
     public UiSounds Sounds { get; }
+
+    /// <summary>A screen's canvas with its interface sounds, and the kit that builds on it.</summary>
+    public static MenuWidgets Screen(out RectTransform canvas)
+    {
+        canvas = RectTransform.Create("Canvas");
+        canvas.GameObject.AddComponent<Canvas>();
+        UiSounds sounds = canvas.GameObject.AddComponent<UiSounds>();
+        sounds.hover = MenuSounds.Hover;
+        sounds.click = SoundBank.Click;
+        return new MenuWidgets(sounds);
+    }
+
+    /// <summary>Keys and pad over the screen's panels, listed from the bottom one up; they rest while <paramref name="blocked"/> holds.</summary>
+    public MenuNavigator Navigate(RectTransform canvas, IEnumerable<GameObject> panels, Func<bool> blocked)
+    {
+        MenuNavigator navigator = canvas.GameObject.AddComponent<MenuNavigator>();
+        navigator.panels = panels.Select(panel => panel.GetComponent<MenuPanel>()!).ToArray();
+        navigator.ring = FocusRing(canvas);
+        navigator.sounds = Sounds;
+        navigator.blocked = blocked;
+        return navigator;
+    }
 
     /// <summary>A full-screen layer that dims what is under it and takes the pointer, with a framed box in its middle.</summary>
     public RectTransform Modal(string name, RectTransform parent, Vector2 size, out RectTransform box)
@@ -107,7 +130,7 @@ public sealed class MenuWidgets
     }
 
     /// <summary>The gold ring the keys move from button to button.</summary>
-    public static RectTransform FocusRing(RectTransform canvas)
+    private static RectTransform FocusRing(RectTransform canvas)
     {
         RectTransform ring = HudKit.Fill("FocusRing", canvas);
         Image image = ring.GameObject.AddComponent<Image>();

@@ -3,7 +3,6 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
-using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Locale;
 using Golemfall.Game.Menus;
@@ -22,17 +21,9 @@ public static class PreGameScreen
     public static void BuildScene()
     {
         MenuBackdrop.Build();
-        RectTransform canvas = RectTransform.Create("Canvas");
-        canvas.GameObject.AddComponent<Canvas>();
-        UiSounds sounds = canvas.GameObject.AddComponent<UiSounds>();
-        sounds.hover = MenuSounds.Hover;
-        sounds.click = SoundBank.Click;
-        PreGameUI screen = Build(new MenuWidgets(sounds), canvas);
-        MenuNavigator navigator = canvas.GameObject.AddComponent<MenuNavigator>();
-        navigator.panels = new[] { screen.GetComponent<MenuPanel>()!, screen.exitPanel!.GetComponent<MenuPanel>()! };
-        navigator.ring = MenuWidgets.FocusRing(canvas);
-        navigator.sounds = sounds;
-        navigator.blocked = () => screen.GetComponent<SceneLoading>()?.Busy ?? false;
+        MenuWidgets kit = MenuWidgets.Screen(out RectTransform canvas);
+        PreGameUI screen = Build(kit, canvas);
+        kit.Navigate(canvas, new[] { screen.GameObject, screen.exitPanel! }, () => screen.GetComponent<SceneLoading>()?.Busy ?? false);
     }
 
     /// <summary>Builds the screen under <paramref name="canvas"/>; its root and its exit question carry a <see cref="MenuPanel"/> each.</summary>
