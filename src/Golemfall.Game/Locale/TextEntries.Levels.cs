@@ -17,7 +17,7 @@ public static partial class TextEntries
             ("Pantano de setas", "Mushroom Swamp", "蘑菇沼泽"),
             ("Borde del volcán", "Volcanic Rim", "火山边缘"),
             ("Cuevas de cristal", "Crystal Caverns", "水晶洞窟"),
-            ("Cumbre de la tormenta", "Storm Summit", "风暴之巅"),
+            ("Cumbre tormentosa", "Storm Summit", "风暴之巅"),
         ];
         for (int level = 1; level <= settings.Length; level++)
         {

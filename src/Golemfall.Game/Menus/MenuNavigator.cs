@@ -22,25 +22,34 @@ public sealed class MenuNavigator : Behaviour
     public Func<bool>? blocked;
 
     private readonly List<Button> buttons = new();
+    private Button?[] remembered = Array.Empty<Button?>();
     private MenuPanel? panel;
     private Button? focused;
     private Vector2 lastPointer;
+    private bool byKeys;
 
     public Button? Focused => focused;
 
-    protected override void Start() => ring?.GameObject.SetActive(false);
+    protected override void Start()
+    {
+        remembered = new Button?[panels.Length];
+        ring?.GameObject.SetActive(false);
+    }
 
     protected override void Update()
     {
         MenuPanel? top = TopPanel();
         if (top != panel)
         {
+            // Back on a panel, the keys find the button they left it from.
+            Remember(panel, focused);
             panel = top;
-            Focus(null);
+            Focus(byKeys ? Recall(top) : null);
         }
         if (Input.PointerPosition != lastPointer)
         {
             lastPointer = Input.PointerPosition;
+            byKeys = false;
             Focus(null);
         }
         if (panel == null || (blocked?.Invoke() ?? false))
@@ -56,6 +65,7 @@ public sealed class MenuNavigator : Behaviour
         Vector2 direction = Direction();
         if (direction != Vector2.Zero)
         {
+            byKeys = true;
             Move(direction);
         }
         else if (Input.GetActionDown(InputAction.Confirm) && focused != null && focused.IsInteractable)
@@ -83,6 +93,21 @@ public sealed class MenuNavigator : Behaviour
             }
         }
         return null;
+    }
+
+    private void Remember(MenuPanel? from, Button? button)
+    {
+        int index = from == null ? -1 : Array.IndexOf(panels, from);
+        if (index >= 0 && index < remembered.Length)
+        {
+            remembered[index] = button;
+        }
+    }
+
+    private Button? Recall(MenuPanel? to)
+    {
+        int index = to == null ? -1 : Array.IndexOf(panels, to);
+        return index >= 0 && index < remembered.Length && remembered[index] is { IsActiveAndEnabled: true } button ? button : null;
     }
 
     private static Vector2 Direction()

@@ -69,6 +69,8 @@ public static class LevelMapPanel
         RectTransform number = HudKit.Rect("Number", face, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f));
         HudKit.Label(number, level.ToString(System.Globalization.CultureInfo.InvariantCulture), 50f, Color.White).FontStyle = FontStyle.Bold;
 
+        RectTransform plate = HudKit.Rect("Plate", root, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(210f, 40f));
+        HudKit.Panel(plate, new Color(0.08f, 0.06f, 0.04f, 0.72f));
         RectTransform label = HudKit.Rect("Text (TMP)", root, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(230f, 44f));
         Text name = HudKit.Label(label, StringTable.Get(TextId.LevelName(level), LanguageRule.ThreeWay), 28f, ShutLabel);
         name.FontStyle = FontStyle.Bold;
