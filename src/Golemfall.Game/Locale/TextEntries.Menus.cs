@@ -3,7 +3,30 @@ namespace Golemfall.Game.Locale;
 public static partial class TextEntries
 {
     /// <summary>Texts of the menus, the map, hero selection, loading and videos.</summary>
-    private static IEnumerable<LocalizedText> MenuTexts() =>
+    private static IEnumerable<LocalizedText> MenuTexts() => MenuScreenTexts().Concat(CreditsTexts());
+
+    private static IEnumerable<LocalizedText> CreditsTexts()
+    {
+        (string Spanish, string English, string Chinese)[] lines =
+        [
+            ("GOLEMFALL", "GOLEMFALL", "魔像陨落"),
+            ("DISEÑO Y PROGRAMACIÓN", "DESIGN AND CODE", "设计与编程"),
+            ("El equipo de Golemfall", "The Golemfall team", "魔像陨落团队"),
+            ("ARTE PROCEDURAL", "PROCEDURAL ART", "程序美术"),
+            ("Pinceles de código", "Brushes made of code", "代码画笔"),
+            ("MÚSICA Y SONIDO", "MUSIC AND SOUND", "音乐与音效"),
+            ("Sintetizadores caseros", "Home-made synthesisers", "自制合成器"),
+            ("PRUEBAS", "TESTING", "测试"),
+            ("Un robot incansable", "A tireless robot", "不知疲倦的机器人"),
+            ("¡Gracias por jugar!", "Thank you for playing!", "感谢游玩！"),
+        ];
+        for (int line = 1; line <= lines.Length; line++)
+        {
+            yield return new LocalizedText(TextId.CreditsLine(line), lines[line - 1].Spanish, lines[line - 1].English, lines[line - 1].Chinese);
+        }
+    }
+
+    private static IEnumerable<LocalizedText> MenuScreenTexts() =>
     [
         new(TextId.MenuTitle, "GOLEMFALL", "GOLEMFALL", "魔像陨落"),
         new(TextId.MenuTagline, "Diez tierras. Diez gólems. Un héroe.", "Ten lands. Ten golems. One hero.", "十片土地。十个魔像。一位英雄。"),
@@ -27,10 +50,6 @@ public static partial class TextEntries
         new(TextId.SettingsMusic, "MÚSICA", "MUSIC", "音乐"),
         new(TextId.SettingsSound, "SONIDO", "SOUND", "音效"),
         new(TextId.ExitQuestion, "¿Seguro que quieres salir?", "Do you really want to quit?", "你确定要退出吗？"),
-        new(TextId.CreditsRoll,
-            "GOLEMFALL\n\nDISEÑO Y PROGRAMACIÓN\nEl equipo de Golemfall\n\nARTE PROCEDURAL\nPinceles de código\n\nMÚSICA Y SONIDO\nSintetizadores caseros\n\nPRUEBAS\nUn robot incansable\n\n¡Gracias por jugar!",
-            "GOLEMFALL\n\nDESIGN AND CODE\nThe Golemfall team\n\nPROCEDURAL ART\nBrushes made of code\n\nMUSIC AND SOUND\nHome-made synthesisers\n\nTESTING\nA tireless robot\n\nThank you for playing!",
-            "魔像陨落\n\n设计与编程\n魔像陨落团队\n\n程序美术\n代码画笔\n\n音乐与音效\n自制合成器\n\n测试\n不知疲倦的机器人\n\n感谢游玩！"),
         new(TextId.DevUnlockAll, "DESBLOQUEAR TODO", "UNLOCK ALL", "全部解锁"),
         new(TextId.DevWipe, "BORRAR PARTIDA", "WIPE SAVE", "清除存档"),
         new(TextId.DevConfirm, "¿Seguro? No se puede deshacer.", "Are you sure? This cannot be undone.", "确定吗？此操作无法撤销。"),

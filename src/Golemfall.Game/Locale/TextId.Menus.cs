@@ -23,7 +23,6 @@ public static partial class TextId
     public const string SettingsMusic = "settingsMusic";
     public const string SettingsSound = "settingsSound";
     public const string ExitQuestion = "exitQuestion";
-    public const string CreditsRoll = "creditsRoll";
     public const string DevUnlockAll = "devUnlockAll";
     public const string DevWipe = "devWipe";
     public const string DevConfirm = "devConfirm";
@@ -36,4 +35,9 @@ public static partial class TextId
     public const string Story3 = "story3";
     public const string Story4 = "story4";
     public const string Story5 = "story5";
+
+    /// <summary>The credits' lines, top to bottom: the title, then a heading and its names in turn, then the thanks.</summary>
+    public const int CreditsLineCount = 10;
+
+    public static string CreditsLine(int line) => "creditsLine" + line.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -147,16 +147,18 @@ public sealed class HudTests : OutcomeTest
             _ => Hud.GetComponent<InGamePause>()!.GoToMainMenu,
         };
         press();
-        // The menus are not built yet: their stand-in scene sends the player back to the level a frame later.
+        // The menu button reaches the menu; the others come back to a level (the inventory's stand-in sends the
+        // player back a frame later).
         Runtime.Step(Frame);
         Runtime.Step(Frame);
 
         Assert.Equal(1f, Time.TimeScale);
-        Assert.False(InGameManager.instance!.Paused);
+        Assert.Equal(button == "menu", InGameManager.instance == null);
+        Assert.False(InGameManager.instance?.Paused ?? false);
     }
 
     [Fact]
-    public void Until_the_main_menu_is_built_the_menu_button_goes_there_and_the_level_starts_over()
+    public void The_menu_button_goes_to_the_main_menu_and_leaves_the_level()
     {
         LoadLevel();
         Hud.LoadMenu();
@@ -165,9 +167,9 @@ public sealed class HudTests : OutcomeTest
 
         Runtime.Step(Frame);
 
-        Assert.Contains("No scene \"MainMenu\" yet; Level1 starts over", Log.Lines);
-        Assert.Equal(GameConstants.LevelState.lvl1, SceneManager.GetActiveScene().Name);
-        Assert.NotNull(InGameCanvasController.instance);
+        Assert.Equal(SceneList.MainMenu, SceneManager.GetActiveScene().Name);
+        Assert.NotNull(Golemfall.Game.Menus.MainMenuLogic.instance);
+        Assert.Null(InGameCanvasController.instance);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Data;
+using Golemfall.Game.Menus;
 
 namespace Golemfall.Game.Tests.Menus;
 
@@ -103,9 +104,12 @@ public sealed class MainMenuFlowTests : MenuTest
         Assert.True(Shown("CreditsPanel"));
         Assert.False(Shown("MapPanel"));
 
-        RunSeconds(40f);
+        Credits roll = Find("CreditsPanel").GetComponent<Credits>()!;
+        float length = roll.yDistance / roll.speed;
+
+        RunSeconds(length - 1f);
         Assert.True(Shown("CreditsPanel"));
-        RunSeconds(20f);
+        RunSeconds(2f);
 
         Assert.False(Shown("CreditsPanel"));
         Assert.False(Shown("MapPanel"));

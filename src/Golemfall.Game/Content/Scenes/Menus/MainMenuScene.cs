@@ -110,11 +110,22 @@ public static class MainMenuScene
         window.GameObject.AddComponent<Mask>();
         window.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.25f);
         RectTransform roll = HudKit.Rect("Roll", window, new Vector2(0.5f, 0f), new Vector2(0f, -700f), new Vector2(980f, 1400f));
-        HudKit.Label(roll, StringTable.Get(TextId.CreditsRoll, LanguageRule.ThreeWay), 46f, MenuWidgets.Cream, TextAnchor.UpperCenter);
+        float y = -40f;
+        for (int line = 1; line <= TextId.CreditsLineCount; line++)
+        {
+            bool heading = line % 2 == 0 && line < TextId.CreditsLineCount;
+            bool gold = line == 1 || line == TextId.CreditsLineCount;
+            // A heading opens a group: a gap above it.
+            y -= heading ? 70f : 62f;
+            RectTransform rect = HudKit.Rect("Line" + line, roll, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(980f, 80f));
+            Text text = HudKit.Label(rect, StringTable.Get(TextId.CreditsLine(line), LanguageRule.ThreeWay), gold ? 64f : heading ? 38f : 48f,
+                gold ? HudKit.Gold : heading ? HudKit.Sky : MenuWidgets.Cream);
+            text.FontStyle = heading || gold ? FontStyle.Bold : FontStyle.Normal;
+        }
         Credits credits = layer.GameObject.AddComponent<Credits>();
         credits.cretditsText = roll;
-        // From under the window until the last line has left its top: about fifty seconds.
-        credits.yDistance = 2020f;
+        // From under the window until the thanks have left its top: about thirty-five seconds.
+        credits.yDistance = 1400f;
         Button back = kit.Button("BackButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(360f, 84f), TextId.MenuBack,
             () => logic.VisibleCreditsPanel(false));
         MenuWidgets.Walkable(layer, () => logic.VisibleCreditsPanel(false), back);
