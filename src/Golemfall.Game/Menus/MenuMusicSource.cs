@@ -3,7 +3,10 @@ using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Menus;
 
-/// <summary>The menu's music loop on an object kept across scene loads, so it plays on through the menu scenes.</summary>
+/// <summary>
+/// The menu's music loop on an object kept across scene loads, so it plays on through the menu scenes; a level
+/// (any scene outside the menus) stops it, since it brings its own.
+/// </summary>
 public sealed class MenuMusicSource : PersistentSingleton<MenuMusicSource>, IMenuMusic
 {
     public AudioClip? clip;
@@ -19,6 +22,21 @@ public sealed class MenuMusicSource : PersistentSingleton<MenuMusicSource>, IMen
         source.Loop = true;
         source.Volume = 0.5f;
         source.Clip = clip;
+        SceneManager.SceneLoaded += StopOutsideTheMenus;
+    }
+
+    protected override void OnDestroy()
+    {
+        SceneManager.SceneLoaded -= StopOutsideTheMenus;
+        base.OnDestroy();
+    }
+
+    private void StopOutsideTheMenus(Scene scene)
+    {
+        if (scene.Name is not (SceneList.MainMenu or SceneList.PlayerSelector or SceneList.InventorySystem))
+        {
+            StopMenu();
+        }
     }
 
     public void StartMenu()

@@ -162,4 +162,19 @@ public sealed class MainMenuFlowTests : MenuTest
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("InventorySystem", true)]
+    [InlineData("Level1", false)]
+    public void The_menu_music_plays_on_through_the_menu_scenes_and_stops_in_a_level(string next, bool playing)
+    {
+        RegisterScene("Level1", () => new GameObject("Level1"));
+        Returning();
+        ReturnToMenu();
+        Assert.True(MenuMusicSource.instance!.IsPlaying);
+
+        LoadScene(next);
+
+        Assert.Equal(playing, MenuMusicSource.instance!.IsPlaying);
+    }
 }
