@@ -118,7 +118,7 @@ public sealed class MenuWidgets
         return layer;
     }
 
-    public void AddSounds(Button button) => button.GameObject.AddComponent<ButtonSounds>().sounds = Sounds;
+    public void AddSounds(Button button) => button.GameObject.AddComponent<ButtonFeel>().sounds = Sounds;
 
     /// <summary>Makes a layer a panel the keys can walk, with what its back key does.</summary>
     public static MenuPanel Walkable(RectTransform layer, Action? back, Button? firstFocus = null)
