@@ -105,4 +105,25 @@ public sealed class MenuControlsTests : MenuTest
         // A wiped store is set up again as a first run by the menu that loads next.
         Assert.Equal((level1, level5), (Runtime.Prefs.GetString("Level1"), Runtime.Prefs.GetString("Level5")));
     }
+
+    [Fact]
+    public void A_button_grows_under_the_pointer_and_shrinks_back_when_it_leaves()
+    {
+        Returning();
+        ReturnToMenu();
+        CloseMap();
+        Transform shop = Find("Menu/ShopButton").Transform;
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        shop.GameObject.GetComponent<Engine.UI.RectTransform>()!.GetScreenCorners(corners);
+        System.Numerics.Vector2 over = (corners[0] + corners[2]) * 0.5f;
+
+        Host.Script = input => input.SetPointer(over);
+        RunSeconds(0.3f);
+        Assert.Equal(1.06f, shop.LocalScale.X, 3);
+
+        Host.Script = input => input.SetPointer(new System.Numerics.Vector2(1500f, 900f));
+        RunSeconds(0.3f);
+        Host.Script = null;
+        Assert.Equal(1f, shop.LocalScale.X, 3);
+    }
 }
