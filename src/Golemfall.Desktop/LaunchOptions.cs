@@ -45,7 +45,8 @@ public sealed record LaunchOptions
           --dev                  developer tools in every scene: frame-rate readout at the bottom, F12 writes
                                  Backgrounds/N.png in the data folder, Ctrl+A / Ctrl+S slower / faster,
                                  Ctrl+D normal speed, Ctrl+arrows move the probe, Ctrl+click turns it to the
-                                 nearest collider (logging its name), frame-rate cap 300
+                                 nearest collider (logging its name), frame-rate cap 300; the menu's
+                                 developer buttons (unlock all levels, wipe the save; each asks first)
           --store-fail STEPS     the local coin store refuses these steps: init, pay, consume, query
                                  (joined by commas, e.g. pay,consume), to try the failure paths
           --store-autobuy SECONDS  in the CoinShop scene, buy a random coin pack through its buttons
@@ -95,7 +96,7 @@ public sealed record LaunchOptions
     /// <summary>Logs the frame rate over the run at its end.</summary>
     public bool ReportFrameRate { get; init; }
 
-    /// <summary>The developer tools are in every scene.</summary>
+    /// <summary>The developer tools are in every scene, and the menu shows its developer buttons.</summary>
     public bool DevTools { get; init; }
 
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>

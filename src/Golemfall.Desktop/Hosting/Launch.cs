@@ -2,6 +2,7 @@ using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.DevTools;
+using Golemfall.Game.Menus;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Shop;
@@ -83,6 +84,7 @@ public static class Launch
         LanguageSetting.Start(LanguageChoice.FromCulture(CultureInfo.CurrentUICulture),
             replay?.Header?.Language ?? LanguageChoice.ForThisRun(options.Language));
         GameContent.Register(runtime);
+        DeveloperMode.On = options.DevTools;
         if (options.Mode == "boss")
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;

@@ -20,6 +20,10 @@ public static class KeyBindings
         (Key.GamepadRightTrigger, GamepadButton.RightTrigger2),
         (Key.GamepadStart, GamepadButton.MiddleRight),
         (Key.GamepadSelect, GamepadButton.MiddleLeft),
+        (Key.GamepadDpadUp, GamepadButton.LeftFaceUp),
+        (Key.GamepadDpadDown, GamepadButton.LeftFaceDown),
+        (Key.GamepadDpadLeft, GamepadButton.LeftFaceLeft),
+        (Key.GamepadDpadRight, GamepadButton.LeftFaceRight),
     };
 
     /// <summary>The game key a Raylib key stands for; <see cref="Key.None"/> for a key the game does not know.</summary>

@@ -17,10 +17,10 @@ public sealed class InputBindings
     public static InputBindings Defaults()
     {
         var bindings = new InputBindings();
-        bindings.Rebind(InputAction.MoveUp, Key.W, Key.Up, InputBinding.Towards(StickAxis.LeftY, 1f));
-        bindings.Rebind(InputAction.MoveDown, Key.S, Key.Down, InputBinding.Towards(StickAxis.LeftY, -1f));
-        bindings.Rebind(InputAction.MoveLeft, Key.A, Key.Left, InputBinding.Towards(StickAxis.LeftX, -1f));
-        bindings.Rebind(InputAction.MoveRight, Key.D, Key.Right, InputBinding.Towards(StickAxis.LeftX, 1f));
+        bindings.Rebind(InputAction.MoveUp, Key.W, Key.Up, Key.GamepadDpadUp, InputBinding.Towards(StickAxis.LeftY, 1f));
+        bindings.Rebind(InputAction.MoveDown, Key.S, Key.Down, Key.GamepadDpadDown, InputBinding.Towards(StickAxis.LeftY, -1f));
+        bindings.Rebind(InputAction.MoveLeft, Key.A, Key.Left, Key.GamepadDpadLeft, InputBinding.Towards(StickAxis.LeftX, -1f));
+        bindings.Rebind(InputAction.MoveRight, Key.D, Key.Right, Key.GamepadDpadRight, InputBinding.Towards(StickAxis.LeftX, 1f));
         bindings.Rebind(InputAction.AimUp, InputBinding.Towards(StickAxis.RightY, 1f));
         bindings.Rebind(InputAction.AimDown, InputBinding.Towards(StickAxis.RightY, -1f));
         bindings.Rebind(InputAction.AimLeft, InputBinding.Towards(StickAxis.RightX, -1f));

@@ -12,5 +12,6 @@ public enum Key
     GamepadSouth, GamepadEast, GamepadWest, GamepadNorth,
     GamepadLeftShoulder, GamepadRightShoulder, GamepadLeftTrigger, GamepadRightTrigger,
     GamepadStart, GamepadSelect,
+    GamepadDpadUp, GamepadDpadDown, GamepadDpadLeft, GamepadDpadRight,
     Count,
 }

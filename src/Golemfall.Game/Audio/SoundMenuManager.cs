@@ -1,3 +1,4 @@
+using Golemfall.Game.Menus;
 using Golemfall.Engine;
 using Golemfall.Game.Data;
 
@@ -7,7 +8,7 @@ namespace Golemfall.Game.Audio;
 /// The menu scenes' interface sounds, each at a pitch of its own between 0.75 and 1.25, and the menus' music,
 /// which survives from menu to menu until a level's sound manager ends it.
 /// </summary>
-public sealed class SoundMenuManager : LevelSingleton<SoundMenuManager>
+public sealed class SoundMenuManager : LevelSingleton<SoundMenuManager>, IMenuMusic
 {
     public AudioSource? source;
 

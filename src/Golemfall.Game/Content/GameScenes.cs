@@ -3,6 +3,8 @@ using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
+using Golemfall.Game.Content.Scenes.Menus;
+using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -10,8 +12,8 @@ namespace Golemfall.Game.Content;
 /// <summary>Every scene of the game: the production scenes at their build indices, then the development scenes.</summary>
 public static class GameScenes
 {
-    /// <summary>The scene a plain start opens.</summary>
-    public const string Opening = ShowcaseScene.Name;
+    /// <summary>The scene a plain start opens: the menu, with the logo first.</summary>
+    public const string Opening = SceneList.MainMenu;
 
     private static readonly SceneDefinition[] Development =
     {
@@ -20,11 +22,20 @@ public static class GameScenes
         new(GalleryScene.Name, GalleryScene.Build),
         new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
         new(CoinShopScene.Name, CoinShopScene.Build),
+        new(PreGameScreen.SceneName, PreGameScreen.BuildScene),
     };
+
+    // The menu's shop: the booster offers (without the inventory's containers) and the coin packs.
+    private static readonly ShopPages MenuShop = new(
+        page => Shop.ShopPanel.Build(page, owned: null, equipped: null, onClose: null).GameObject,
+        page => CoinPacksPanel.Build(page).GameObject);
 
     public static void Register(SceneLoader scenes)
     {
-        var built = new Dictionary<string, SceneDefinition>();
+        var built = new Dictionary<string, SceneDefinition>
+        {
+            [SceneList.MainMenu] = new(SceneList.MainMenu, () => MainMenuScene.Build(MenuShop)),
+        };
         foreach (LevelRecipe recipe in LevelRecipes.All)
         {
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));

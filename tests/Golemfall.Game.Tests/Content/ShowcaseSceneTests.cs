@@ -12,10 +12,10 @@ public sealed class ShowcaseSceneTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
-    public void Opening_scene_loads_with_a_view_a_sun_shapes_and_the_three_greetings()
+    public void The_showcase_loads_with_a_view_a_sun_shapes_and_the_three_greetings()
     {
         GameScenes.Register(runtime.Scenes);
-        runtime.Scenes.LoadNow(GameScenes.Opening);
+        runtime.Scenes.LoadNow(ShowcaseScene.Name);
         runtime.Step(1f / 60f);
 
         Camera? camera = Camera.Main;
@@ -45,7 +45,7 @@ public sealed class ShowcaseSceneTests : IDisposable
     {
         UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(width, height);
         GameScenes.Register(runtime.Scenes);
-        runtime.Scenes.LoadNow(GameScenes.Opening);
+        runtime.Scenes.LoadNow(ShowcaseScene.Name);
         runtime.Step(1f / 60f);
 
         float lowestFoot = new[] { "Mongo", "Kato", "Osun" }

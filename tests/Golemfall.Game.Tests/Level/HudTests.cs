@@ -147,24 +147,17 @@ public sealed class HudTests : OutcomeTest
             _ => Hud.GetComponent<InGamePause>()!.GoToMainMenu,
         };
         press();
-        // The main menu is not built yet: its stand-in scene sends the player back to the level a frame later.
-        // The pause panel's menu button goes on to the inventory.
+        // Restart comes back to the level; the menu button reaches the menu, the pause panel's the inventory.
         Runtime.Step(Frame);
         Runtime.Step(Frame);
 
         Assert.Equal(1f, Time.TimeScale);
-        if (button == "pause menu")
-        {
-            Assert.Equal(SceneList.InventorySystem, SceneManager.GetActiveScene().Name);
-        }
-        else
-        {
-            Assert.False(InGameManager.instance!.Paused);
-        }
+        Assert.Equal(button != "restart", InGameManager.instance == null);
+        Assert.False(InGameManager.instance?.Paused ?? false);
     }
 
     [Fact]
-    public void Until_the_main_menu_is_built_the_menu_button_goes_there_and_the_level_starts_over()
+    public void The_menu_button_goes_to_the_main_menu_and_leaves_the_level()
     {
         LoadLevel();
         Hud.LoadMenu();
@@ -173,9 +166,9 @@ public sealed class HudTests : OutcomeTest
 
         Runtime.Step(Frame);
 
-        Assert.Contains("No scene \"MainMenu\" yet; Level1 starts over", Log.Lines);
-        Assert.Equal(GameConstants.LevelState.lvl1, SceneManager.GetActiveScene().Name);
-        Assert.NotNull(InGameCanvasController.instance);
+        Assert.Equal(SceneList.MainMenu, SceneManager.GetActiveScene().Name);
+        Assert.NotNull(Golemfall.Game.Menus.MainMenuLogic.instance);
+        Assert.Null(InGameCanvasController.instance);
     }
 
     [Theory]

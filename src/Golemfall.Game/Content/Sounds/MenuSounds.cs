@@ -7,7 +7,7 @@ namespace Golemfall.Game.Content.Sounds;
 /// <summary>
 /// What a menu scene needs for sound: call <see cref="Build"/> once while building the scene (the main menu
 /// with <c>startMusic: false</c>, since its intro video starts and stops the music) and <see cref="Clicks"/>
-/// on each button that should click.
+/// on each button that should click. The menus' own soft sounds are here too; the click is the bank's.
 /// </summary>
 public static class MenuSounds
 {
@@ -40,4 +40,14 @@ public static class MenuSounds
 
     /// <summary>The button plays the select sound when clicked.</summary>
     public static void Clicks(Button button) => button.OnClick.AddListener(static () => SoundMenuManager.instance?.Select());
+
+    private static readonly Lazy<AudioClip> HoverClip = new(() =>
+    {
+        var mix = new SoundMix(0.05f);
+        mix.Add(new Tone { Wave = Waveform.Sine, Frequency = 1320f, EndFrequency = 1500f, Seconds = 0.045f, Attack = 0.005f, Decay = 0.035f, Volume = 0.18f }, 0f);
+        return mix.ToClip("Hover");
+    });
+
+    /// <summary>A short high tick when the pointer or the focus comes onto a button.</summary>
+    public static AudioClip Hover => HoverClip.Value;
 }
