@@ -2,6 +2,8 @@ using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.Levels;
+using Golemfall.Game.Content.Scenes.Selector;
+using Golemfall.Game.Content.Scenes.Story;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -27,6 +29,9 @@ public static class GameScenes
         {
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
         }
+        built[SceneList.PlayerSelector] = new SceneDefinition(SceneList.PlayerSelector, PlayerSelectorScene.Build);
+        built[SceneList.VideoLvl5After] = new SceneDefinition(SceneList.VideoLvl5After, () => StoryScene.Build(StoryClips.Lvl5After, rollCredits: false));
+        built[SceneList.Final] = new SceneDefinition(SceneList.Final, () => StoryScene.Build(StoryClips.Final, rollCredits: true));
         foreach (string name in SceneList.Production)
         {
             scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));
