@@ -143,7 +143,9 @@ public sealed class SelectorCascos : Behaviour
         {
             if (other != n)
             {
+                // Its icon grows back too, so no button looks half pressed.
                 Release(other);
+                Scale(Icon(other), 1f);
             }
         }
         Prefs.SetInt(GameConstants.PrefsKeys.chosedCasco, QueCascoQuieres);
