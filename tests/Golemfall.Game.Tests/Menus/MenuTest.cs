@@ -1,4 +1,3 @@
-using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content;
@@ -25,31 +24,7 @@ public abstract class MenuTest : RuntimeTest
     protected IReadOnlyList<(string Name, Dictionary<string, object?> Parameters)> Reports =>
         ((MemoryAnalyticsSink)Runtime.Analytics).Events;
 
-    /// <summary>Holds the keys down for one frame, then lets them go for one.</summary>
-    protected void Tap(params Key[] keys)
-    {
-        foreach (Key key in keys)
-        {
-            Runtime.Input.SetKey(key, true);
-        }
-        Host.Frame();
-        foreach (Key key in keys)
-        {
-            Runtime.Input.SetKey(key, false);
-        }
-        Host.Frame();
-    }
+    protected void Tap(params Key[] keys) => Hands.Tap(Host, keys);
 
-    /// <summary>Presses and releases the pointer over the middle of the named object's rect.</summary>
-    protected void Click(string path)
-    {
-        RectTransform rect = GameObject.Find(path)!.GetComponent<RectTransform>()!;
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rect.GetScreenCorners(corners);
-        Runtime.Input.SetPointer((corners[0] + corners[2]) * 0.5f);
-        Runtime.Input.SetPointerButton(0, true);
-        Host.Frame();
-        Runtime.Input.SetPointerButton(0, false);
-        Host.Frame();
-    }
+    protected void Click(string path) => Hands.Click(Host, path);
 }
