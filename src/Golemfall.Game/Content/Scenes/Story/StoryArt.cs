@@ -34,7 +34,7 @@ public static class StoryArt
     }
 
     private static void Sky(Canvas2D c, string top, string horizon, float horizonY) =>
-        c.FillRoundedRect(0f, 0f, Width, horizonY + 4f, 0f, Brush.Linear(Vector2.Zero, new Vector2(0f, horizonY), Color.FromHex(top), Color.FromHex(horizon)));
+        c.FillRoundedRect(0f, 0f, Width, Height, 0f, Brush.Linear(Vector2.Zero, new Vector2(0f, horizonY), Color.FromHex(top), Color.FromHex(horizon)));
 
     private static void Glow(Canvas2D c, Vector2 at, float radius, Color color)
     {
