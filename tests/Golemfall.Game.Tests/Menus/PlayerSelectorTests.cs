@@ -127,4 +127,42 @@ public sealed class PlayerSelectorTests : MenuTest
         Assert.True(Selector.loadPanel!.ActiveSelf);
         Assert.True(Host.RunUntil(() => Loaded.Contains(SceneList.MainMenu), 30));
     }
+
+    public static TheoryData<Key, Key> MoveAndPress() => new()
+    {
+        { Key.Down, Key.Enter },
+        { Key.S, Key.Enter },
+        { Key.Down, Key.GamepadSouth },
+    };
+
+    [Theory]
+    [MemberData(nameof(MoveAndPress))]
+    public void Keys_and_the_pad_move_the_ring_to_a_helmet_and_press_it(Key move, Key press)
+    {
+        MenuFocus focus = GameObject.Find("SelectorCanvas")!.GetComponent<MenuFocus>()!;
+        Host.Frame();
+        Assert.Equal("Choose", focus.Focused!.Name);
+        Assert.Equal("Choose", focus.ring!.Transform.Parent!.GameObject.Name);
+
+        Tap(move);
+        Assert.Equal("Casco1", focus.ring.Transform.Parent!.GameObject.Name);
+        Tap(press);
+
+        Assert.Equal(1, Runtime.Prefs.GetInt(GameConstants.PrefsKeys.MongoCasco));
+        Assert.True(GameObject.Find("Mongo")!.Transform.Find(Golemfall.Game.Content.Art.Humanoid.Head + "/Helmet1")!.GameObject.ActiveSelf);
+        Assert.DoesNotContain(Reports, r => r.Name == "Character Selected");
+    }
+
+    [Fact]
+    public void The_ring_follows_the_pointer_and_steps_over_hidden_buttons()
+    {
+        MenuFocus focus = GameObject.Find("SelectorCanvas")!.GetComponent<MenuFocus>()!;
+        Click("Casco3");
+        Assert.Equal("Casco3", focus.Focused!.Name);
+        Assert.Equal(3, Runtime.Prefs.GetInt(GameConstants.PrefsKeys.MongoCasco));
+
+        GameObject.Find("Back")!.SetActive(false);
+        Tap(Key.Down);
+        Assert.Equal("Choose", focus.Focused!.Name);
+    }
 }
