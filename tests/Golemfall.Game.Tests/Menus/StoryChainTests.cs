@@ -22,15 +22,24 @@ public sealed class StoryChainTests : OutcomeTest
 
     private void Tap(Key key) => Hands.Tap(Host, key);
 
-    [Fact]
-    public void A_victory_continues_to_the_story_video_which_ends_on_a_button_to_the_loading_screen_and_the_menu()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_victory_continues_to_the_story_video_which_ends_on_a_button_to_the_loading_screen_and_the_menu(bool byKey)
     {
         LoadScene(StoryLevel);
         FellGolem();
         RunSeconds(2f);
         Assert.Null(GameObject.Find("MenuButton"));
 
-        Click("ContinueButton");
+        if (byKey)
+        {
+            Tap(Key.Enter);
+        }
+        else
+        {
+            Click("ContinueButton");
+        }
         Assert.True(Host.RunUntil(() => loaded.Contains(SceneList.VideoLvl5After), 5), string.Join(",", loaded));
         videoplay video = GameObject.Find("Story")!.GetComponent<videoplay>()!;
         Assert.True(video.VideoPlayer!.IsPlaying);

@@ -70,8 +70,12 @@ public static class OutcomeHud
         story.Transform.SetParent(panel.Transform, worldPositionStays: false);
         story.AddComponent<videoplay>().shinascript = hud;
         story.SetActive(false);
-        Button next = HudKit.Button("ContinueButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Retry,
+        Button next = HudKit.Button("ContinueButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Victory,
             StringTable.Get(TextId.ContinueStory, LanguageRule.ThreeWay), () => story.SetActive(true));
+        // Enter or the pad's south button goes on too, once the button shows.
+        PauseKey key = next.GameObject.AddComponent<PauseKey>();
+        key.action = InputAction.Confirm;
+        key.button = next;
         hud.IsLvl5 = true;
         hud.BotonWin = next.GameObject;
         hud.BotonLose = menu;
