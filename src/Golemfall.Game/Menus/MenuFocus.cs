@@ -6,8 +6,9 @@ namespace Golemfall.Game.Menus;
 
 /// <summary>
 /// Keyboard and gamepad reach for a screen's buttons: up / down (arrows, W / S, the stick) move a glowing ring
-/// from button to button, Enter or the pad's south button clicks the one it frames, and the pointer moves the
-/// ring to the button it hovers. Hidden and locked buttons are stepped over. Clicks and moves make their sounds.
+/// from button to button, Enter or the pad's south button clicks the one it frames, Esc or the pad's east
+/// button clicks the screen's back button, and the pointer moves the ring to the button it hovers. Hidden and
+/// locked buttons are stepped over. Clicks and moves make their sounds.
 /// </summary>
 public sealed class MenuFocus : Behaviour
 {
@@ -30,6 +31,9 @@ public sealed class MenuFocus : Behaviour
     public InputAction next = InputAction.MoveDown;
 
     public int focused;
+
+    /// <summary>The button the back action (Esc, Backspace, the pad's east button) presses; may be absent.</summary>
+    public Button? backButton;
 
     public Button? Focused => focused >= 0 && focused < buttons.Count ? buttons[focused] : null;
 
@@ -75,6 +79,10 @@ public sealed class MenuFocus : Behaviour
         if (Input.GetActionDown(InputAction.Confirm) && Usable(Focused))
         {
             Focused!.OnClick.Invoke();
+        }
+        else if (Input.GetActionDown(InputAction.Back) && Usable(backButton))
+        {
+            backButton!.OnClick.Invoke();
         }
     }
 

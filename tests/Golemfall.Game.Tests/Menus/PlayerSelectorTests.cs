@@ -89,7 +89,7 @@ public sealed class PlayerSelectorTests : MenuTest
 
     private const string SelectorHeroFall = Golemfall.Game.Content.Scenes.Selector.SelectorHeroAnimator.Fall;
 
-    public static TheoryData<string> AfterChoosing() => new() { "key D", "key A", "key Space", "click Right", "click Choose", "click Back", "enter" };
+    public static TheoryData<string> AfterChoosing() => new() { "key D", "key A", "key Space", "key Escape", "click Right", "click Choose", "click Back", "enter" };
 
     [Theory]
     [MemberData(nameof(AfterChoosing))]
@@ -120,10 +120,20 @@ public sealed class PlayerSelectorTests : MenuTest
         Assert.Equal(new[] { SceneList.InventorySystem }, Loaded.Where(name => name != SceneList.PlayerSelector));
     }
 
-    [Fact]
-    public void Back_returns_to_the_menu_and_the_loading_cover_shows_while_a_scene_loads()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_returns_to_the_menu_and_the_loading_cover_shows_while_a_scene_loads(bool byKey)
     {
-        Click("Back");
+        if (byKey)
+        {
+            Runtime.Input.SetKey(Key.GamepadEast, true);
+            Host.Frame();
+        }
+        else
+        {
+            Click("Back");
+        }
         Assert.True(Selector.loadPanel!.ActiveSelf);
         Assert.True(Host.RunUntil(() => Loaded.Contains(SceneList.MainMenu), 30));
     }
@@ -146,6 +156,7 @@ public sealed class PlayerSelectorTests : MenuTest
 
         Tap(move);
         Assert.Equal("Casco1", focus.ring.Transform.Parent!.GameObject.Name);
+        Assert.True(focus.sounds!.IsPlaying, "no sound as the ring moved");
         Tap(press);
 
         Assert.Equal(1, Runtime.Prefs.GetInt(GameConstants.PrefsKeys.MongoCasco));

@@ -49,7 +49,7 @@ public static class SelectorScreen
         MenuKit.Button(focus, "Choose", root, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(460f, 130f), MenuKit.ButtonGreen,
             StringTable.Get(TextId.ChooseHero, LanguageRule.ThreeWay), () => chooser()?.ChosePlayer());
         SelectorCascos helmets = HelmetPanel(root, focus, wearers);
-        MenuKit.Button(focus, "Back", root, new Vector2(0f, 1f), new Vector2(160f, -70f), new Vector2(260f, 96f), MenuKit.ButtonGrey,
+        focus.backButton = MenuKit.Button(focus, "Back", root, new Vector2(0f, 1f), new Vector2(160f, -70f), new Vector2(260f, 96f), MenuKit.ButtonGrey,
             StringTable.Get(TextId.Back, LanguageRule.ThreeWay), () => chooser()?.LoadScene(SceneList.MainMenu));
         HudKit.Label(HudKit.Rect("Hint", root, new Vector2(0.5f, 0f), new Vector2(0f, 48f), new Vector2(1200f, 50f)),
             StringTable.Get(TextId.SelectorHint, LanguageRule.ThreeWay), 30f, Color.FromHex("#C9D2E6"));

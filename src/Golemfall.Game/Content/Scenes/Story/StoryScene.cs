@@ -56,6 +56,7 @@ public static class StoryScene
         var video = RectTransform.Create("Story", root).GameObject.AddComponent<videoplay>();
         Button skip = MenuKit.Button(focus, "Skip", root, new Vector2(1f, 1f), new Vector2(-150f, -70f), new Vector2(220f, 80f),
             MenuKit.ButtonGrey, StringTable.Get(TextId.SkipVideo, LanguageRule.ThreeWay), video.EndVideo);
+        focus.backButton = skip;
         video.VideoPlayer = player;
         video.VidEsp = clip;
         video.VidEng = clip;
