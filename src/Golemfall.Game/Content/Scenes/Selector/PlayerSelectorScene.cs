@@ -17,8 +17,8 @@ public static class PlayerSelectorScene
     private const float PlinthTop = 0.5f;
 
     /// <summary>The camera's offset from the hero in focus: in front of it and up, looking slightly down.</summary>
-    public static readonly Vector3 CameraOffset = new(0f, 1.7f, 5.4f);
-    private const float CameraPitch = 8f;
+    public static readonly Vector3 CameraOffset = new(0f, 2.05f, 5.4f);
+    private const float CameraPitch = 10f;
 
     public static void Build()
     {
