@@ -38,14 +38,15 @@ public static class StoryScene
         player.GameObject.AddComponent<AudioSource>().Volume = 0.4f;
         picture.Player = player;
         Bars(root);
+        // Under the words: at the end the picture dims, its last words stay bright.
+        Image dim = MenuKit.Cover("EndDim", root, Color.Black.WithAlpha(0.5f));
+        dim.Enabled = false;
         StoryCaption words = root.GameObject.AddComponent<StoryCaption>();
         words.player = player;
         words.title = HudKit.Label(HudKit.Rect("Title", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1600f, 240f)), "", 96f, MenuKit.Accent);
         words.caption = HudKit.Label(HudKit.Rect("Caption", root, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1700f, 120f)), "", 48f, Color.White);
         words.caption.Wrap = true;
 
-        Image dim = MenuKit.Cover("EndDim", root, Color.Black.WithAlpha(0.5f));
-        dim.Enabled = false;
 
         GameObject loading = LoadingCard(root, rollCredits);
         Button next = MenuKit.Button(focus, "Continue", root, new Vector2(0.5f, 0.5f), new Vector2(0f, -220f), new Vector2(420f, 120f),
