@@ -5,6 +5,8 @@ using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Content.Shop;
+using Golemfall.Game.Content.Scenes.Selector;
+using Golemfall.Game.Content.Scenes.Story;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -41,6 +43,9 @@ public static class GameScenes
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
         }
         built[SceneList.InventorySystem] = new SceneDefinition(SceneList.InventorySystem, Scenes.Inventory.InventoryScene.Build);
+        built[SceneList.PlayerSelector] = new SceneDefinition(SceneList.PlayerSelector, PlayerSelectorScene.Build);
+        built[SceneList.VideoLvl5After] = new SceneDefinition(SceneList.VideoLvl5After, () => StoryScene.Build(Scenes.Story.StoryClips.Lvl5After, rollCredits: false));
+        built[SceneList.Final] = new SceneDefinition(SceneList.Final, () => StoryScene.Build(Scenes.Story.StoryClips.Final, rollCredits: true));
         foreach (string name in SceneList.Production)
         {
             scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));

@@ -60,6 +60,7 @@ public static partial class TextEntries
         entries.AddRange(TutorialTexts());
         entries.AddRange(SettingsTexts());
         entries.AddRange(NarrationTexts());
+        entries.AddRange(SelectorTexts());
         return entries;
     }
 }

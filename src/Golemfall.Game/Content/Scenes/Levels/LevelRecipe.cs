@@ -61,6 +61,9 @@ public sealed record LevelRecipe
     /// <summary>What a victory writes: the next level's key set to "unlocked", this level's done key, the "unlockedLevel" value.</summary>
     public LevelUnlock? Unlock { get; init; }
 
+    /// <summary>A victory goes on to the story video ("VideoLvl5After") instead of the menu.</summary>
+    public bool StoryAfterVictory { get; init; }
+
     /// <summary>What a development scene adds once everything else exists and before the hero is made.</summary>
     public Action<LevelSite>? Extras { get; init; }
 

@@ -41,7 +41,7 @@ public static class LevelScene
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
         Managers(recipe.Scene);
         // The HUD before the hero, who takes its controls on its first frame.
-        RectTransform hud = recipe.Waves.Length > 0 ? LevelHud.Build((byte)recipe.TotalBasic, (byte)recipe.TotalIntermediate, (byte)recipe.TotalAdvanced) : PlayHud.BuildCanvas(out _);
+        RectTransform hud = recipe.Waves.Length > 0 ? LevelHud.Build((byte)recipe.TotalBasic, (byte)recipe.TotalIntermediate, (byte)recipe.TotalAdvanced, recipe.StoryAfterVictory) : PlayHud.BuildCanvas(out _);
         GameObject cinematic = CinematicCamera(recipe);
 
         // Before the hero, whose skills look these up on creation; also the holders of bolts and coins.
