@@ -1,5 +1,6 @@
 using System.Globalization;
 using Golemfall.Engine;
+using Golemfall.Game.Boosters;
 
 namespace Golemfall.Desktop;
 
@@ -8,7 +9,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--help]";
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--boosters A,B] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -28,6 +29,8 @@ public sealed record LaunchOptions
           --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the system's)
           --seed N               the seed of every random draw (default 1)
           --mode basic|boss      the movement mode the Arena scene opens in (default basic)
+          --boosters A,B         equip these boosters (names as in the shop without spaces, one of each kind,
+                                 e.g. VitalHeart,FireSword) in the Arena or a level opened directly
           --window WIDTHxHEIGHT  the window's size at start, e.g. 1280x720
           --quality low|high     high: the sun's shadow map and 4x multisampled edges; low: contact shadows
                                  only (default: low on a software renderer such as llvmpipe, else high)
@@ -42,7 +45,7 @@ public sealed record LaunchOptions
         """;
 
     private static readonly string[] ValueFlags =
-        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality"];
+        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--boosters", "--window", "--quality"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -76,6 +79,9 @@ public sealed record LaunchOptions
 
     /// <summary>Logs the frame rate over the run at its end.</summary>
     public bool ReportFrameRate { get; init; }
+
+    /// <summary>Boosters lent to a level opened without the inventory.</summary>
+    public IReadOnlyList<string> Boosters { get; init; } = Array.Empty<string>();
 
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
@@ -165,6 +171,10 @@ public sealed record LaunchOptions
                 return options with { Seed = seed };
             case "--quality" when value.ToLowerInvariant() is "low" or "high":
                 return options with { Quality = value.ToLowerInvariant() == "high" ? RenderQuality.High : RenderQuality.Low };
+            case "--boosters":
+                string[] names = value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+                error = LentBoosters.Problem(names) is { } problem ? $"Bad value '{value}' for --boosters: {problem}" : null;
+                return options with { Boosters = names };
             case "--mode" when value.ToLowerInvariant() is "basic" or "boss":
                 return options with { Mode = value.ToLowerInvariant() };
             default:

@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Boosters;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Level;
@@ -58,6 +59,7 @@ public static class Launch
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
         }
+        LentBoosters.Lend(options.Boosters);
         string asked = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)

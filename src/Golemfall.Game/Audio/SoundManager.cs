@@ -26,6 +26,19 @@ public sealed class SoundManager : LevelSingleton<SoundManager>
 
     public AudioClip? golemHurt;
 
+    /// <summary>Plays the coin pick-up chime.</summary>
+    public AudioSource? pickUp;
+
+    public AudioClip? coin;
+
+    public void GetCoin()
+    {
+        if (pickUp != null && coin != null)
+        {
+            pickUp.PlayOneShot(coin);
+        }
+    }
+
     public void DieGolem() => PlayGolem(golemDie);
 
     public void HurtGolem() => PlayGolem(golemHurt);
