@@ -39,18 +39,18 @@ public static class BoosterAura
         go.Transform.LocalPosition = new Vector3(0f, 0.3f + 0.35f * (int)kind, 0f);
         ParticleSystem motes = go.AddComponent<ParticleSystem>();
         motes.Shape = ParticleShape.Sphere;
-        motes.ShapeRadius = 0.75f;
-        motes.RateOverTime = 7f;
+        motes.ShapeRadius = 0.6f;
+        motes.RateOverTime = 14f;
         motes.StartLifetime = new FloatRange(0.8f, 1.3f);
         motes.StartSpeed = new FloatRange(0.05f, 0.2f);
-        motes.StartSize = 0.16f;
+        motes.StartSize = 0.26f;
         motes.SizeAtBirth = 0.4f;
         motes.SizeAtDeath = 0.1f;
         motes.GravityModifier = -0.08f;
         motes.SimulationSpace = ParticleSimulationSpace.World;
         motes.AdditiveBlend = true;
-        motes.MaxParticles = 24;
-        motes.ColourAtBirth = new Vector4(c.R, c.G, c.B, 0.9f);
+        motes.MaxParticles = 32;
+        motes.ColourAtBirth = new Vector4(c.R, c.G, c.B, 1f);
         motes.ColourAtDeath = new Vector4(c.R, c.G, c.B, 0f);
         motes.Play();
     }

@@ -18,6 +18,7 @@ public static class GameScenes
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
         new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
+        new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
     };
 
     public static void Register(SceneLoader scenes)
