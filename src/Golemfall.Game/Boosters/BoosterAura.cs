@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Boosters;
@@ -34,25 +35,9 @@ public static class BoosterAura
             return;
         }
         Color c = ColourOf(kind);
-        var go = new GameObject(name);
-        go.Transform.SetParent(hero.Transform, worldPositionStays: false);
-        go.Transform.LocalPosition = new Vector3(0f, 0.3f + 0.35f * (int)kind, 0f);
-        ParticleSystem motes = go.AddComponent<ParticleSystem>();
-        motes.Shape = ParticleShape.Sphere;
-        motes.ShapeRadius = 0.6f;
-        motes.RateOverTime = 14f;
-        motes.StartLifetime = new FloatRange(0.8f, 1.3f);
-        motes.StartSpeed = new FloatRange(0.05f, 0.2f);
-        motes.StartSize = 0.26f;
-        motes.SizeAtBirth = 0.4f;
-        motes.SizeAtDeath = 0.1f;
-        motes.GravityModifier = -0.08f;
-        motes.SimulationSpace = ParticleSimulationSpace.World;
-        motes.AdditiveBlend = true;
-        motes.MaxParticles = 32;
-        motes.ColourAtBirth = new Vector4(c.R, c.G, c.B, 1f);
-        motes.ColourAtDeath = new Vector4(c.R, c.G, c.B, 0f);
-        motes.Play();
+        EffectBuilder.ChildEmitter(hero.Transform, name, new Vector3(0f, 0.3f + 0.35f * (int)kind, 0f), new EmitterLook(14f, 0,
+            new FloatRange(0.8f, 1.3f), new FloatRange(0.05f, 0.2f), 0.26f, new Vector4(c.R, c.G, c.B, 1f), new Vector4(c.R, c.G, c.B, 0f),
+            ParticleShape.Sphere, 0.6f, Gravity: -0.08f, SizeAtDeath: 0.1f, MaxParticles: 32)).Play();
     }
 
     /// <summary>A burst of green sparks round the hero and the amount healed rising over its head.</summary>
@@ -66,25 +51,8 @@ public static class BoosterAura
     private static ParticleSystem BuildFlash(GameObject hero)
     {
         Color c = ColourOf(BoosterKind.Vitality);
-        var go = new GameObject(HealFlashName);
-        go.Transform.SetParent(hero.Transform, worldPositionStays: false);
-        go.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
-        ParticleSystem flash = go.AddComponent<ParticleSystem>();
-        flash.PlayOnAwake = false;
-        flash.Loop = false;
-        flash.RateOverTime = 0f;
-        flash.Shape = ParticleShape.Sphere;
-        flash.ShapeRadius = 0.6f;
-        flash.StartLifetime = new FloatRange(0.4f, 0.7f);
-        flash.StartSpeed = new FloatRange(1.5f, 3f);
-        flash.StartSize = 0.22f;
-        flash.SizeAtDeath = 0.2f;
-        flash.GravityModifier = -0.2f;
-        flash.SimulationSpace = ParticleSimulationSpace.World;
-        flash.AdditiveBlend = true;
-        flash.MaxParticles = 64;
-        flash.ColourAtBirth = new Vector4(c.R, c.G, c.B, 1f);
-        flash.ColourAtDeath = new Vector4(1f, 1f, 1f, 0f);
-        return flash;
+        return EffectBuilder.ChildEmitter(hero.Transform, HealFlashName, new Vector3(0f, 1f, 0f), new EmitterLook(0f, 0,
+            new FloatRange(0.4f, 0.7f), new FloatRange(1.5f, 3f), 0.22f, new Vector4(c.R, c.G, c.B, 1f), new Vector4(1f, 1f, 1f, 0f),
+            ParticleShape.Sphere, 0.6f, Gravity: -0.2f, Loop: false, SizeAtDeath: 0.2f));
     }
 }
