@@ -137,12 +137,12 @@ public static class Pickups
     {
         var marker = new GameObject("AnimalSaved");
         GameObject emblem = Emblem(marker, PawPink);
-        ModelBuilder.Piece(emblem.Transform, "Pad", PrimitiveShape.Sphere, new Vector3(0f, -0.12f, 0f), new Vector3(0.55f, 0.45f, 0.12f), PawPink, PawPink * 0.8f);
+        ModelBuilder.Piece(emblem.Transform, "Pad", PrimitiveShape.Sphere, new Vector3(0f, -0.12f, 0f), new Vector3(0.55f, 0.45f, 0.12f), PawPink, PawPink * 0.3f);
         float[] toes = { -0.3f, -0.1f, 0.1f, 0.3f };
         foreach (float x in toes)
         {
             float y = MathF.Abs(x) > 0.2f ? 0.2f : 0.3f;
-            ModelBuilder.Piece(emblem.Transform, "Toe", PrimitiveShape.Sphere, new Vector3(x, y, 0f), new Vector3(0.17f, 0.2f, 0.1f), PawPink, PawPink * 0.8f);
+            ModelBuilder.Piece(emblem.Transform, "Toe", PrimitiveShape.Sphere, new Vector3(x, y, 0f), new Vector3(0.17f, 0.2f, 0.1f), PawPink, PawPink * 0.3f);
         }
         marker.AddComponent<AnimalSaved>();
         marker.SetActive(false);
@@ -155,9 +155,9 @@ public static class Pickups
         var marker = new GameObject("PlantSaved");
         GameObject emblem = Emblem(marker, Sprout);
         ModelBuilder.Piece(emblem.Transform, "Stem", PrimitiveShape.Cylinder, new Vector3(0f, -0.15f, 0f), new Vector3(0.07f, 0.3f, 0.07f), Sprout, Sprout * 0.6f);
-        ModelBuilder.Piece(emblem.Transform, "LeafL", PrimitiveShape.Sphere, new Vector3(-0.22f, 0.15f, 0f), new Vector3(0.45f, 0.18f, 0.1f), Sprout, Sprout * 0.8f,
+        ModelBuilder.Piece(emblem.Transform, "LeafL", PrimitiveShape.Sphere, new Vector3(-0.22f, 0.15f, 0f), new Vector3(0.45f, 0.18f, 0.1f), Sprout, Sprout * 0.35f,
             new Vector3(0f, 0f, 30f));
-        ModelBuilder.Piece(emblem.Transform, "LeafR", PrimitiveShape.Sphere, new Vector3(0.22f, 0.2f, 0f), new Vector3(0.45f, 0.18f, 0.1f), Sprout, Sprout * 0.8f,
+        ModelBuilder.Piece(emblem.Transform, "LeafR", PrimitiveShape.Sphere, new Vector3(0.22f, 0.2f, 0f), new Vector3(0.45f, 0.18f, 0.1f), Sprout, Sprout * 0.35f,
             new Vector3(0f, 0f, -30f));
         marker.AddComponent<PlantSaved>();
         marker.SetActive(false);
