@@ -6,8 +6,8 @@ using Golemfall.Game.Level;
 namespace Golemfall.Game.Boosters;
 
 /// <summary>
-/// What an equipped booster looks like on the hero: glowing motes of its kind's colour drifting up round
-/// the body, each kind at its own height; and the green flash and number of a vitality heal.
+/// What an equipped booster looks like on the hero: motes of its kind's colour drifting up round the body,
+/// each kind at its own height, drawn solid so they read on bright ground; and the green flash and number of a vitality heal.
 /// </summary>
 public static class BoosterAura
 {
@@ -35,9 +35,9 @@ public static class BoosterAura
             return;
         }
         Color c = ColourOf(kind);
-        EffectBuilder.ChildEmitter(hero.Transform, name, new Vector3(0f, 0.3f + 0.35f * (int)kind, 0f), new EmitterLook(14f, 0,
-            new FloatRange(0.8f, 1.3f), new FloatRange(0.05f, 0.2f), 0.26f, new Vector4(c.R, c.G, c.B, 1f), new Vector4(c.R, c.G, c.B, 0f),
-            ParticleShape.Sphere, 0.6f, Gravity: -0.08f, SizeAtDeath: 0.1f, MaxParticles: 32)).Play();
+        EffectBuilder.ChildEmitter(hero.Transform, name, new Vector3(0f, 0.3f + 0.35f * (int)kind, 0f), new EmitterLook(20f, 0,
+            new FloatRange(0.8f, 1.3f), new FloatRange(0.05f, 0.25f), 0.34f, new Vector4(c.R, c.G, c.B, 1f), new Vector4(c.R, c.G, c.B, 0f),
+            ParticleShape.Sphere, 0.65f, Gravity: -0.08f, SizeAtDeath: 0.15f, MaxParticles: 40, Additive: false)).Play();
     }
 
     /// <summary>A burst of green sparks round the hero and the amount healed rising over its head.</summary>
