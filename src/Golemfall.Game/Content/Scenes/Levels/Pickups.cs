@@ -20,6 +20,7 @@ public static class Pickups
     private const float MagnetRadius = 7f;
     private const float MagnetSpeed = 9f;
     private const byte MagnetReward = 25;
+    private const float CoinHeight = 1.1f;
     private const float RescueRadius = 2.5f;
 
     private static readonly Color Gold = Color.FromHex("#F2C230");
@@ -80,15 +81,16 @@ public static class Pickups
         GameObject coin = WavePieces.CoinBody(1.8f);
         coin.Name = "MagnetCoin";
         coin.Transform.SetParent(root.Transform, worldPositionStays: false);
-        coin.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        coin.Transform.LocalPosition = new Vector3(0f, CoinHeight, 0f);
         coin.GetComponent<Coin>()!.liveTime = 0f;
         coin.AddComponent<PlacedCoin>().reward = MagnetReward;
         EffectPresets.CoinSparkle(coin).Play();
         var gold = new Vector4(Gold.R, Gold.G, Gold.B, 0.9f);
-        magnet.pullTrail = EffectBuilder.ChildEmitter(coin.Transform, "PullTrail", Vector3.Zero, new EmitterLook(60f, 0,
-            new FloatRange(0.3f, 0.5f), new FloatRange(0f, 0.3f), 0.35f, gold, new Vector4(1f, 0.85f, 0.3f, 0f), ParticleShape.Sphere, 0.2f,
-            SizeAtDeath: 0.1f, MaxParticles: 48));
-        ModelBuilder.Piece(root.Transform, "MagnetGlow", PrimitiveShape.Cylinder, new Vector3(0f, 0.03f, 0f), new Vector3(1.6f, 0.02f, 1.6f),
+        magnet.pullTrail = EffectBuilder.ChildEmitter(coin.Transform, "PullTrail", Vector3.Zero, new EmitterLook(140f, 0,
+            new FloatRange(0.3f, 0.5f), new FloatRange(0f, 0.3f), 0.45f, gold, new Vector4(1f, 0.85f, 0.3f, 0f), ParticleShape.Sphere, 0.2f,
+            SizeAtDeath: 0.1f, MaxParticles: 96));
+        // On the coin, so it goes when the coin is picked up.
+        ModelBuilder.Piece(coin.Transform, "MagnetGlow", PrimitiveShape.Cylinder, new Vector3(0f, 0.03f - CoinHeight, 0f), new Vector3(1.6f, 0.02f, 1.6f),
             Gold * 0.8f, Gold * 0.7f);
         return root;
     }
