@@ -10,6 +10,9 @@ public sealed class RescueSpot : Behaviour
 {
     public PoolObject? marker;
 
+    /// <summary>What held the rescued one (a cage's bars), gone once the hero comes.</summary>
+    public GameObject? hold;
+
     /// <summary>Where the marker shows, over the spot.</summary>
     public Vector3 markerOffset = new(0f, 2.2f, 0f);
 
@@ -20,5 +23,6 @@ public sealed class RescueSpot : Behaviour
             return;
         }
         marker.Active(Transform.Position + markerOffset, Quaternion.Identity);
+        hold?.SetActive(false);
     }
 }

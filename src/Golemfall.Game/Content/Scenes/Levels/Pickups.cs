@@ -95,43 +95,48 @@ public static class Pickups
         return root;
     }
 
-    private static GameObject Rescue(string name, Vector3 at, Action<Transform> dress, GameObject marker)
+    private static GameObject Rescue(string name, Vector3 at, Func<Transform, GameObject?> dress, GameObject marker)
     {
         var root = new GameObject(name);
         root.Transform.Position = at;
-        dress(root.Transform);
+        GameObject? hold = dress(root.Transform);
         SphereCollider reach = root.AddComponent<SphereCollider>();
         reach.IsTrigger = true;
         reach.Radius = RescueRadius;
         RescueSpot spot = root.AddComponent<RescueSpot>();
         spot.marker = marker.GetComponent<Pools.PoolObject>();
+        spot.hold = hold;
         return root;
     }
 
-    /// <summary>A little wooden cage with a white rabbit huddled inside.</summary>
-    private static void Cage(Transform root)
+    /// <summary>A little wooden cage with a white rabbit huddled inside; its bars and roof are what a rescue takes away.</summary>
+    private static GameObject? Cage(Transform root)
     {
+        var bars = new GameObject("CageBars");
+        bars.Transform.SetParent(root, worldPositionStays: false);
         for (int i = 0; i < 4; i++)
         {
             float x = i % 2 == 0 ? -0.55f : 0.55f;
             float z = i < 2 ? -0.55f : 0.55f;
-            ModelBuilder.Piece(root, "Bar", PrimitiveShape.Box, new Vector3(x, 0.55f, z), new Vector3(0.1f, 1.1f, 0.1f), Wood);
+            ModelBuilder.Piece(bars.Transform, "Bar", PrimitiveShape.Box, new Vector3(x, 0.55f, z), new Vector3(0.1f, 1.1f, 0.1f), Wood);
         }
-        ModelBuilder.Piece(root, "Roof", PrimitiveShape.Box, new Vector3(0f, 1.15f, 0f), new Vector3(1.3f, 0.12f, 1.3f), Wood);
+        ModelBuilder.Piece(bars.Transform, "Roof", PrimitiveShape.Box, new Vector3(0f, 1.15f, 0f), new Vector3(1.3f, 0.12f, 1.3f), Wood);
         ModelBuilder.Piece(root, "Floor", PrimitiveShape.Box, new Vector3(0f, 0.05f, 0f), new Vector3(1.3f, 0.1f, 1.3f), Wood * 0.8f);
         ModelBuilder.Piece(root, "Body", PrimitiveShape.Sphere, new Vector3(0f, 0.35f, 0f), new Vector3(0.5f, 0.45f, 0.6f), Fur);
         ModelBuilder.Piece(root, "Head", PrimitiveShape.Sphere, new Vector3(0f, 0.62f, 0.25f), new Vector3(0.32f, 0.3f, 0.32f), Fur);
         ModelBuilder.Piece(root, "EarL", PrimitiveShape.Box, new Vector3(-0.07f, 0.86f, 0.22f), new Vector3(0.06f, 0.28f, 0.04f), Fur);
         ModelBuilder.Piece(root, "EarR", PrimitiveShape.Box, new Vector3(0.07f, 0.86f, 0.22f), new Vector3(0.06f, 0.28f, 0.04f), Fur);
+        return bars;
     }
 
-    /// <summary>A drooping brown sapling in a ring of dry earth.</summary>
-    private static void WiltedSapling(Transform root)
+    /// <summary>A drooping brown sapling in a ring of dry earth; nothing holds it.</summary>
+    private static GameObject? WiltedSapling(Transform root)
     {
         ModelBuilder.Piece(root, "Earth", PrimitiveShape.Cylinder, new Vector3(0f, 0.03f, 0f), new Vector3(1.2f, 0.03f, 1.2f), Color.FromHex("#5C4630"));
         ModelBuilder.Piece(root, "Stem", PrimitiveShape.Cylinder, new Vector3(0f, 0.4f, 0f), new Vector3(0.08f, 0.4f, 0.08f), Withered);
         ModelBuilder.Piece(root, "Leaf", PrimitiveShape.Sphere, new Vector3(0.2f, 0.55f, 0f), new Vector3(0.35f, 0.06f, 0.18f), Withered, null,
             new Vector3(0f, 0f, -35f));
+        return null;
     }
 
     /// <summary>"AnimalSaved": a glowing pink paw print over the freed animal, turned to the camera, bobbing, with hearts of light rising.</summary>
