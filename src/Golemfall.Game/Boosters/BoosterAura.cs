@@ -45,7 +45,7 @@ public static class BoosterAura
     {
         ParticleSystem? flash = hero.Transform.Find(HealFlashName)?.GameObject.GetComponent<ParticleSystem>() ?? BuildFlash(hero);
         flash.Emit(FlashSparks);
-        DamageNumbers.instance?.ShowHeal(hero.Transform.Position + new Vector3(0f, NumberHeight, 0f), Math.Max(1, (int)MathF.Round(healed)));
+        DamageNumbers.instance?.ShowHeal(hero.Transform.Position + new Vector3(0f, NumberHeight, 0f), Math.Max(1, (int)MathF.Round(healed, MidpointRounding.AwayFromZero)));
     }
 
     private static ParticleSystem BuildFlash(GameObject hero)

@@ -1,5 +1,7 @@
 using Golemfall.Game.Boosters;
+using Golemfall.Engine;
 using Golemfall.Game.Enemies;
+using Golemfall.Game.Level;
 using Golemfall.Game.Player;
 using Golemfall.Game.Tests.LevelFlow;
 
@@ -17,12 +19,12 @@ public sealed class VitalityTests : Level1Test
     }
 
     [Theory]
-    // booster, health before the kill, health after
-    [InlineData("VitalPotion", 50f, 52.5f)]
-    [InlineData("VitalPotion", 100f, 100f)]
-    [InlineData("VitalHeart", 50f, 51f)]
-    [InlineData("KingsBloodHeart", 80f, 100f)]
-    public void A_minion_death_heals_a_share_of_the_current_health_up_to_the_maximum(string booster, float before, float after)
+    // booster, health before the kill, health after, the green number over the hero ("" none)
+    [InlineData("VitalPotion", 50f, 52.5f, "+3")]
+    [InlineData("VitalPotion", 100f, 100f, "")]
+    [InlineData("VitalHeart", 50f, 51f, "+1")]
+    [InlineData("KingsBloodHeart", 80f, 100f, "+20")]
+    public void A_minion_death_heals_a_share_of_the_current_health_up_to_the_maximum(string booster, float before, float after, string number)
     {
         LentBoosters.Lend([booster]);
         LoadLevel();
@@ -33,6 +35,9 @@ public sealed class VitalityTests : Level1Test
         minion.SetHealth(10_000f);
 
         Assert.Equal(after, Hero.Health, 3);
+        string[] shown = EngineObject.FindObjectsOfType<FloatingNumber>().Select(n => n.text!.Content).ToArray();
+        Assert.Equal(number.Length > 0, shown.Contains(number));
+        Assert.DoesNotContain(shown, t => t.StartsWith('+') && t != number);
     }
 
     [Fact]
