@@ -25,6 +25,7 @@ public static class GameScenes
         new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
         new(CoinShopScene.Name, CoinShopScene.Build),
         new(PreGameScreen.SceneName, PreGameScreen.BuildScene),
+        new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
     };
 
     // The menu's shop: the booster offers (without the inventory's containers) and the coin packs.

@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Audio;
+using Golemfall.Game.Boosters;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Enemies;
 using Golemfall.Game.Content.Hud;
@@ -47,7 +48,7 @@ public static class LevelScene
         // Before the hero, whose skills look these up on creation; also the holders of bolts and coins.
         Combat();
         CoinPool(recipe.TotalBasic + recipe.TotalIntermediate + recipe.TotalAdvanced + SpareCoins);
-        new GameObject("HitStrike").AddComponent<HitStrike>();
+        Pickups.Build(hud);
         // The golem looks up the coin burst and its own effects on creation.
         WavePieces.CoinBurst();
         if (recipe.Golem is { } golem)
@@ -144,6 +145,7 @@ public static class LevelScene
             return;
         }
         EquipedData lent = new GameObject("EquipedData").AddComponent<EquipedData>();
+        LentBoosters.CopyInto(lent.boosters);
         for (int slot = 1; slot < GameConstants.PowerNames.Length; slot++)
         {
             lent.skills["Slot" + slot] = GameConstants.PowerNames[slot];
