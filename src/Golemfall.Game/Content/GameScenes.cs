@@ -17,7 +17,6 @@ public static class GameScenes
         new(ShowcaseScene.Name, ShowcaseScene.Build),
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
-        new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
     };
 
     public static void Register(SceneLoader scenes)
@@ -34,6 +33,10 @@ public static class GameScenes
         foreach (SceneDefinition scene in Development)
         {
             scenes.Register(scene);
+        }
+        foreach (LevelRecipe trial in LevelRecipes.Trials)
+        {
+            scenes.Register(new SceneDefinition(trial.Scene, () => LevelScene.Build(trial)));
         }
     }
 }

@@ -19,6 +19,8 @@ public static class OutcomeHud
     private static readonly Color Retry = Color.FromHex("#3F7A43");
     private static readonly Color Menu = Color.FromHex("#35507A");
 
+    public const string MenuButtonName = "MenuButton";
+
     public static void Build(RectTransform root, InGameCanvasController hud, InGamePause pause)
     {
         RectTransform backdrop = HudKit.Fill("Background", root);
@@ -51,7 +53,7 @@ public static class OutcomeHud
         stats.CoinSound = tick;
 
         HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 90f), new Vector2(340f, 110f), Retry, StringTable.Get(TextId.Retry, LanguageRule.ThreeWay), pause.RestartLevel);
-        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
+        HudKit.Button(MenuButtonName, panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
     }
 
     /// <summary>An icon and a line of text beside it, the pair centred on the panel.</summary>

@@ -18,7 +18,10 @@ public static class LevelHud
     private static readonly Color ShooterTint = Color.FromHex("#7FD8F0");
     private static readonly Color TankTint = Color.FromHex("#F0A050");
 
-    public static RectTransform Build(byte basicEnemies, byte intermediateEnemies = 0, byte tankEnemies = 0)
+    private static readonly Color StoryColour = Color.FromHex("#7A4FB0");
+
+    /// <summary>A level with a <paramref name="story"/> scene gets an outcome button of its own that leads there after a victory.</summary>
+    public static RectTransform Build(byte basicEnemies, byte intermediateEnemies = 0, byte tankEnemies = 0, string? story = null)
     {
         RectTransform root = PlayHud.BuildCanvas(out InGameCanvasController hud);
         hud.basicAmount = basicEnemies;
@@ -30,7 +33,30 @@ public static class LevelHud
         LevelHudBars.BuildCinematicBars(root, hud);
         InGamePause pause = PauseHud.Build(root, hud);
         OutcomeHud.Build(root, hud, pause);
+        if (story != null)
+        {
+            BuildStoryButton(hud, story);
+        }
         return root;
+    }
+
+    /// <summary>
+    /// After a victory the menu button's place holds the button that goes on to the story; after a defeat the
+    /// menu button itself. The HUD shows the one the outcome calls for.
+    /// </summary>
+    private static void BuildStoryButton(InGameCanvasController hud, string story)
+    {
+        if (hud.battleInfoObject is not { } panelObject || panelObject.Transform.Find(OutcomeHud.MenuButtonName)?.GetComponent<RectTransform>() is not { } place)
+        {
+            Log.Info($"The outcome panel has no {OutcomeHud.MenuButtonName}; a victory does not lead to {story}");
+            return;
+        }
+        RectTransform panel = panelObject.GetComponent<RectTransform>()!;
+        Button button = HudKit.Button("StoryButton", panel, place.AnchorMin, place.AnchoredPosition, place.SizeDelta, StoryColour,
+            StringTable.Get(TextId.StoryContinue, LanguageRule.ThreeWay), () => hud.LoadVideo(story));
+        hud.IsLvl5 = true;
+        hud.BotonWin = button.GameObject;
+        hud.BotonLose = place.GameObject;
     }
 
     /// <summary>

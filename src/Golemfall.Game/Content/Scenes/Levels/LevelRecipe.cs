@@ -61,6 +61,12 @@ public sealed record LevelRecipe
     /// <summary>What a victory writes: the next level's key set to "unlocked", this level's done key, the "unlockedLevel" value.</summary>
     public LevelUnlock? Unlock { get; init; }
 
+    /// <summary>The name of the music loop the level plays (a clip under the sounds' folder).</summary>
+    public string Music { get; init; } = "LevelTheme";
+
+    /// <summary>The story scene a victory leads to, through the outcome panel's own button; null goes back to the menu.</summary>
+    public string? StoryAfterVictory { get; init; }
+
     /// <summary>What a development scene adds once everything else exists and before the hero is made.</summary>
     public Action<LevelSite>? Extras { get; init; }
 
@@ -70,6 +76,20 @@ public sealed record LevelRecipe
     public int TotalIntermediate => Total(static w => w.intermediateEnemiesAmount);
 
     public int TotalAdvanced => Total(static w => w.advancedEnemiesAmoun);
+
+    /// <summary>The most minions of one kind a single wave raises.</summary>
+    public int BiggestWave
+    {
+        get
+        {
+            int most = 0;
+            foreach (WaveInfo wave in Waves)
+            {
+                most = Math.Max(most, Math.Max(wave.basicEnemiesAmount, Math.Max(wave.intermediateEnemiesAmount, wave.advancedEnemiesAmoun)));
+            }
+            return most;
+        }
+    }
 
     private int Total(Func<WaveInfo, int> kind)
     {
@@ -83,10 +103,19 @@ public sealed record LevelRecipe
 }
 
 /// <summary>A level's palette: ambient light, fog, the accent that glows, the minions' body and the golem's rock.</summary>
-public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float FogEnd, Color Accent, Color MinionBody, Color Rock, Color Backdrop);
+public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float FogEnd, Color Accent, Color MinionBody, Color Rock, Color Backdrop)
+{
+    /// <summary>The sun's colour: warm by day, orange at dusk, pale in a storm.</summary>
+    public Color Sun { get; init; } = Color.FromHex("#FFE2B8");
 
-/// <summary>The level's golem: which one, where it sleeps and which way it faces (yaw), and its numbers.</summary>
-public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset, float Yaw = 0f);
+    public float SunIntensity { get; init; } = 1.1f;
+}
+
+/// <summary>
+/// The level's golem: which one, where it sleeps and which way it faces (yaw), and its numbers. The tenth
+/// golem stands still unless <paramref name="FacesHero"/> clears its <c>turnN</c>; the others always turn.
+/// </summary>
+public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset, float Yaw = 0f, bool FacesHero = false);
 
 public enum ManagerKind
 {
