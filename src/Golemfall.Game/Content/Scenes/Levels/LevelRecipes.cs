@@ -76,11 +76,11 @@ public static class LevelRecipes
             Color.FromHex("#3E5A5E"), Color.FromHex("#7A8486"), Color.FromHex("#A8CCD8"))) with
     {
         SpawnPoints = Spawns(new(-22f, 16f), new(22f, 16f), new(-22f, -6f), new(22f, -6f), new(0f, 25f)),
-        Waves = new WaveInfo[] { new(5, 0, 0, 5), new(6, 2, 0, 8), new(7, 3, 0, 10) },
-        Basic = Grunt.Scaled(1.05f, 1.05f),
-        Intermediate = Patroller,
+        Waves = new WaveInfo[] { new(6, 0, 0, 4), new(6, 3, 0, 9), new(8, 4, 0, 14) },
+        Basic = Grunt.Scaled(1.7f, 1.4f, speed: 1.2f),
+        Intermediate = Patroller.Scaled(1.4f, 1.4f),
         PatrolWaypoints = Loop(new(-16f, 6f), new(16f, 6f), new(16f, -6f), new(-16f, -6f)),
-        Golem = Boss(GolemKind.Golem2, 1000, 16f, 10f),
+        Golem = Boss(GolemKind.Golem2, 1300, 24f, 15f),
     };
 
     /// <summary>A sand quarry: more patrollers among the blocks, and the first tank in the last wave.</summary>
@@ -90,11 +90,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 14f), new(24f, 12f), new(-24f, -2f), new(24f, -4f), new(-8f, 24f), new(8f, 24f)),
         Waves = new WaveInfo[] { new(5, 2, 0, 7), new(6, 3, 0, 9), new(6, 3, 1, 10) },
-        Basic = Grunt.Scaled(1.1f, 1.05f),
-        Intermediate = Patroller.Scaled(1.05f, 1.05f),
+        Basic = Grunt.Scaled(1.1f, 1.35f),
+        Intermediate = Patroller.Scaled(1.05f, 1.35f),
         Advanced = Tank,
         PatrolWaypoints = Loop(new(-11f, 14f), new(11f, 14f), new(13f, -8f), new(-12f, -2f)),
-        Golem = Boss(GolemKind.Golem3, 1100, 17f, 11f),
+        Golem = Boss(GolemKind.Golem3, 1500, 28f, 17f),
     };
 
     /// <summary>A frozen lake: mixed waves that come before the last one is cleared.</summary>
@@ -104,11 +104,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 12f), new(24f, 14f), new(-24f, -6f), new(24f, -8f), new(0f, 25f), new(-12f, 24f)),
         Waves = new WaveInfo[] { new(6, 2, 0, 6), new(6, 3, 1, 10), new(7, 3, 1, 13) },
-        Basic = Grunt.Scaled(1.15f, 1.1f, speed: 1.1f),
-        Intermediate = Patroller.Scaled(1.1f, 1.05f),
+        Basic = Grunt.Scaled(1.15f, 1.5f, speed: 1.1f),
+        Intermediate = Patroller.Scaled(1.1f, 1.5f),
         Advanced = Tank,
         PatrolWaypoints = Loop(new(-14f, 12f), new(14f, 14f), new(16f, -4f), new(-15f, -2f)),
-        Golem = Boss(GolemKind.Golem4, 1200, 18f, 12f),
+        Golem = Boss(GolemKind.Golem4, 1700, 31f, 19f),
     };
 
     /// <summary>Ancient ruins at dusk: mixed waves among the columns; the victory goes on to the story.</summary>
@@ -118,11 +118,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 8f), new(24f, 8f), new(-16f, 24f), new(16f, 24f), new(-24f, -14f), new(24f, -14f)),
         Waves = new WaveInfo[] { new(6, 3, 1, 10), new(7, 3, 1, 11), new(7, 4, 2, 13) },
-        Basic = Grunt.Scaled(1.2f, 1.1f),
-        Intermediate = Patroller.Scaled(1.1f, 1.1f),
-        Advanced = Tank.Scaled(1.05f, 1f),
+        Basic = Grunt.Scaled(1.2f, 1.65f),
+        Intermediate = Patroller.Scaled(1.1f, 1.65f),
+        Advanced = Tank.Scaled(1.05f, 1.65f),
         PatrolWaypoints = Loop(new(-16f, 12f), new(16f, 12f), new(16f, -10f), new(-16f, -10f)),
-        Golem = Boss(GolemKind.Golem5, 1300, 19f, 12f),
+        Golem = Boss(GolemKind.Golem5, 1900, 34f, 21f),
         StoryAfterVictory = SceneList.VideoLvl5After,
     };
 
@@ -134,11 +134,11 @@ public static class LevelRecipes
         Manager = ManagerKind.LevelSix,
         SpawnPoints = Spawns(new(-24f, 16f), new(24f, 16f), new(-24f, 0f), new(24f, 0f), new(-6f, 25f), new(6f, 25f)),
         Waves = new WaveInfo[] { new(7, 3, 2, 12), new(8, 3, 2, 13), new(8, 4, 3, 15) },
-        Basic = Grunt.Scaled(1.25f, 1.15f),
-        Intermediate = Patroller.Scaled(1.15f, 1.1f),
-        Advanced = Tank.Scaled(1.1f, 1.05f),
+        Basic = Grunt.Scaled(1.25f, 1.8f),
+        Intermediate = Patroller.Scaled(1.15f, 1.8f),
+        Advanced = Tank.Scaled(1.1f, 1.8f),
         PatrolWaypoints = Loop(new(-3f, 20f), new(3f, 20f), new(3f, -16f), new(-3f, -16f)),
-        Golem = Boss(GolemKind.Golem6, 1400, 20f, 13f),
+        Golem = Boss(GolemKind.Golem6, 1950, 38f, 23f),
     };
 
     /// <summary>A mushroom swamp: waves heavy with spear throwers.</summary>
@@ -148,11 +148,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 12f), new(24f, 10f), new(-24f, -4f), new(24f, -6f), new(-6f, 25f), new(8f, 25f)),
         Waves = new WaveInfo[] { new(5, 5, 1, 11), new(6, 6, 1, 13), new(6, 7, 2, 15) },
-        Basic = Grunt.Scaled(1.3f, 1.15f),
-        Intermediate = Patroller.Scaled(1.2f, 1.15f),
-        Advanced = Tank.Scaled(1.1f, 1.05f),
+        Basic = Grunt.Scaled(1.3f, 1.95f),
+        Intermediate = Patroller.Scaled(1.2f, 1.95f),
+        Advanced = Tank.Scaled(1.1f, 1.95f),
         PatrolWaypoints = Loop(new(-16f, 10f), new(0f, 18f), new(16f, 10f), new(14f, -8f), new(-14f, -8f)),
-        Golem = Boss(GolemKind.Golem7, 1500, 21f, 14f),
+        Golem = Boss(GolemKind.Golem7, 2000, 42f, 25f),
         Music = "BossTheme",
     };
 
@@ -163,11 +163,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 14f), new(24f, 12f), new(-24f, 2f), new(24f, 0f), new(-8f, 25f), new(8f, 25f)),
         Waves = new WaveInfo[] { new(5, 4, 2, 11), new(6, 5, 3, 14), new(7, 5, 3, 15) },
-        Basic = Grunt.Scaled(1.35f, 1.2f),
-        Intermediate = Patroller.Scaled(1.25f, 1.15f),
-        Advanced = Tank.Scaled(1.15f, 1.1f),
+        Basic = Grunt.Scaled(1.35f, 2.1f),
+        Intermediate = Patroller.Scaled(1.25f, 2.1f),
+        Advanced = Tank.Scaled(1.15f, 2.1f),
         PatrolWaypoints = Loop(new(-15f, 14f), new(15f, 14f), new(17f, -4f), new(-15f, -6f)),
-        Golem = Boss(GolemKind.Golem8, 1600, 22f, 15f),
+        Golem = Boss(GolemKind.Golem8, 2100, 46f, 27f),
         Music = "BossTheme",
     };
 
@@ -178,11 +178,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 16f), new(24f, 12f), new(-24f, 0f), new(24f, -2f), new(-6f, 25f), new(6f, 25f)),
         Waves = new WaveInfo[] { new(6, 3, 1, 10), new(7, 3, 2, 12), new(7, 4, 2, 13), new(8, 4, 3, 15) },
-        Basic = Grunt.Scaled(1.4f, 1.2f),
-        Intermediate = Patroller.Scaled(1.3f, 1.2f),
-        Advanced = Tank.Scaled(1.2f, 1.1f),
+        Basic = Grunt.Scaled(1.4f, 2f),
+        Intermediate = Patroller.Scaled(1.3f, 2f),
+        Advanced = Tank.Scaled(1.2f, 2f),
         PatrolWaypoints = Loop(new(-16f, 12f), new(16f, 10f), new(16f, -8f), new(-16f, -8f)),
-        Golem = Boss(GolemKind.Golem9, 1700, 23f, 15f),
+        Golem = Boss(GolemKind.Golem9, 2200, 50f, 29f),
         Music = "BossTheme",
     };
 
@@ -190,7 +190,7 @@ public static class LevelRecipes
     public static readonly LevelRecipe Level9N = Level9 with
     {
         Scene = "Level9N",
-        Golem = Boss(GolemKind.Golem9N, 1700, 23f, 15f),
+        Golem = Boss(GolemKind.Golem9N, 2200, 50f, 29f),
         Unlock = null,
     };
 
@@ -200,12 +200,12 @@ public static class LevelRecipes
             Color.FromHex("#30343C"), Color.FromHex("#5C636C"), Color.FromHex("#3C4450")) { Sun = Color.FromHex("#DCE6F0"), SunIntensity = 1f }) with
     {
         SpawnPoints = Spawns(new(-24f, 14f), new(24f, 14f), new(-24f, -4f), new(24f, -6f), new(-8f, 25f), new(8f, 25f)),
-        Waves = new WaveInfo[] { new(6, 3, 2, 11), new(7, 4, 2, 13), new(7, 4, 3, 14), new(8, 5, 3, 16) },
-        Basic = Grunt.Scaled(1.5f, 1.25f),
-        Intermediate = Patroller.Scaled(1.35f, 1.2f),
-        Advanced = Tank.Scaled(1.25f, 1.15f),
+        Waves = new WaveInfo[] { new(7, 3, 2, 9), new(7, 4, 2, 12), new(8, 4, 3, 15), new(8, 5, 3, 20) },
+        Basic = Grunt.Scaled(1.5f, 2.8f, speed: 1.1f),
+        Intermediate = Patroller.Scaled(1.35f, 2.8f),
+        Advanced = Tank.Scaled(1.25f, 2.6f),
         PatrolWaypoints = Loop(new(-14f, 12f), new(14f, 12f), new(14f, -6f), new(-14f, -6f)),
-        Golem = Boss(GolemKind.Golem10, 1800, 24f, 16f) with { FacesHero = true },
+        Golem = Boss(GolemKind.Golem10, 2800, 58f, 32f) with { FacesHero = true },
         Music = "BossTheme",
     };
 
