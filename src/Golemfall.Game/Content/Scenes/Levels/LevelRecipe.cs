@@ -109,6 +109,9 @@ public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float Fo
     public Color Sun { get; init; } = Color.FromHex("#FFE2B8");
 
     public float SunIntensity { get; init; } = 1.1f;
+
+    /// <summary>The player camera's sky, which the far fog fades into; null keeps the rig's daylight blue.</summary>
+    public Color? Horizon { get; init; }
 }
 
 /// <summary>

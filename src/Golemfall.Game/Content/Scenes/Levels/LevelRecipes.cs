@@ -86,7 +86,7 @@ public static class LevelRecipes
     /// <summary>A sand quarry: more patrollers among the blocks, and the first tank in the last wave.</summary>
     public static readonly LevelRecipe Level3 = Level(3, LevelSites.Quarry,
         new LevelLook(Color.FromHex("#C8A27A"), Color.FromHex("#6A4A28"), 30f, 80f, Color.FromHex("#FFB030"),
-            Color.FromHex("#6A4A30"), Color.FromHex("#9C7A56"), Color.FromHex("#E6C89A")) { Sun = Color.FromHex("#FFD89A"), SunIntensity = 1.2f }) with
+            Color.FromHex("#6A4A30"), Color.FromHex("#9C7A56"), Color.FromHex("#E6C89A")) { Sun = Color.FromHex("#FFD89A"), SunIntensity = 1f }) with
     {
         SpawnPoints = Spawns(new(-24f, 14f), new(24f, 12f), new(-24f, -2f), new(24f, -4f), new(-8f, 24f), new(8f, 24f)),
         Waves = new WaveInfo[] { new(5, 2, 0, 7), new(6, 3, 0, 9), new(6, 3, 1, 10) },
@@ -219,7 +219,7 @@ public static class LevelRecipes
     private static LevelRecipe Level(int number, SiteLayout site, LevelLook look) => Level1 with
     {
         Scene = SceneList.LevelName(number),
-        Look = look,
+        Look = look with { Horizon = look.Backdrop },
         HalfSize = SiteLayout.HalfSize,
         Layout = site.Build,
         Unlock = number < SceneList.LevelCount

@@ -41,7 +41,7 @@ public static class LevelScene
             recipe.Layout(blockers);
         }
         BakeGrid(recipe.Centre, recipe.HalfSize, blockers);
-        Cam rig = LevelCamera.Build(recipe.Mode);
+        Cam rig = LevelCamera.Build(recipe.Mode, recipe.Look.Horizon);
 
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
         Managers();

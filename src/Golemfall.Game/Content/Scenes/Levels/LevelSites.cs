@@ -19,14 +19,14 @@ public static class LevelSites
             new(-12f, 1f), new(-4f, -1.5f), new(5f, 1.5f), new(13f, -0.5f), new(-18f, 12f), new(17f, 12f), new(-10f, -13f), new(11f, -12f)),
         Patches: new Patch[]
         {
-            new("River", new Vector2(0f, 0f), new Vector2(60f, 7f), Color.FromHex("#3A9CC0"), Color.FromHex("#1E5A70")),
-            new("Shallows", new Vector2(0f, 0f), new Vector2(60f, 10f), Color.FromHex("#5E9C8A")),
+            new("Shallows", new Vector2(0f, 0f), new Vector2(60f, 9f), Color.FromHex("#4F8A74")),
+            new("River", new Vector2(0f, 0f), new Vector2(60f, 6f), Color.FromHex("#2A6F96"), Color.FromHex("#0E2E40")),
         },
         Glows: Crystals(1.1f, Color.FromHex("#5FE6FF"), new(-22f, 4f), new(22f, -4f), new(-6f, 9f), new(8f, -8f)));
 
     /// <summary>A sand quarry: cut ochre blocks in rows, tall sandstone cliffs, amber seams in the rock.</summary>
     public static readonly SiteLayout Quarry = new(
-        Ground: Color.FromHex("#B58849"), Outskirts: Color.FromHex("#9C7240"),
+        Ground: Color.FromHex("#A47A42"), Outskirts: Color.FromHex("#8C6438"),
         Rim: new Rim(Color.FromHex("#C49456"), 4.5f, 2f, Broken: true),
         Backdrop: new Backdrop(Spire: true, Color.FromHex("#A66F3A"), Color.FromHex("#E0B070"), 11f),
         Covers: Many("Quarried Block", Color.FromHex("#D2A465"), new Vector3(3f, 1.6f, 2f),
@@ -40,14 +40,14 @@ public static class LevelSites
 
     /// <summary>A frozen lake: a wide sheet of pale ice, snowbanks round it, ice blocks to hide behind, dark pines.</summary>
     public static readonly SiteLayout FrozenLake = new(
-        Ground: Color.FromHex("#D8E4EC"), Outskirts: Color.FromHex("#E8EFF4"),
-        Rim: new Rim(Color.FromHex("#EEF4F8"), 2.2f, 2.5f, Broken: true),
+        Ground: Color.FromHex("#C4D4E0"), Outskirts: Color.FromHex("#D6E2EA"),
+        Rim: new Rim(Color.FromHex("#E4ECF2"), 2.2f, 2.5f, Broken: true),
         Backdrop: new Backdrop(Spire: true, Color.FromHex("#2C5448"), Color.FromHex("#E8F2F6"), 9f),
         Covers: Many("Ice Block", Color.FromHex("#AEDCF2"), new Vector3(2.4f, 1.8f, 2.4f),
             new(-13f, 6f), new(12f, 9f), new(-6f, -8f), new(9f, -10f), new(-20f, -14f), new(21f, -2f), new(-19f, 19f)),
         Patches: new Patch[]
         {
-            new("Lake Ice", new Vector2(0f, 2f), new Vector2(40f, 36f), Color.FromHex("#9CCCE6"), Color.FromHex("#1A3040"), Round: true),
+            new("Lake Ice", new Vector2(0f, 2f), new Vector2(40f, 36f), Color.FromHex("#86B8D8"), Round: true),
             new("Crack", new Vector2(-4f, 0f), new Vector2(22f, 0.4f), Color.FromHex("#5E9CC0")),
         },
         Glows: Crystals(1f, Color.FromHex("#7FD8FF"), new(-24f, 8f), new(24f, 14f), new(0f, -6f), new(-10f, -20f)));
@@ -108,10 +108,10 @@ public static class LevelSites
             new(-12f, 6f), new(12f, 8f), new(-6f, -10f), new(14f, -10f), new(-20f, -4f), new(20f, 20f), new(-18f, 20f), new(4f, 2f)),
         Patches: new Patch[]
         {
-            new("Lava Crack", new Vector2(-6f, -2f), new Vector2(24f, 1.2f), Color.FromHex("#FF5A1A"), Color.FromHex("#FF3A0A")),
-            new("Lava Crack", new Vector2(10f, 4f), new Vector2(1.2f, 18f), Color.FromHex("#FF5A1A"), Color.FromHex("#FF3A0A")),
-            new("Lava Pool", new Vector2(-16f, 12f), new Vector2(6f, 6f), Color.FromHex("#FF6A20"), Color.FromHex("#FF4010"), Round: true),
-            new("Lava Pool", new Vector2(18f, -18f), new Vector2(5f, 5f), Color.FromHex("#FF6A20"), Color.FromHex("#FF4010"), Round: true),
+            new("Lava Crack", new Vector2(-6f, -2f), new Vector2(24f, 1.2f), Color.FromHex("#E04A12"), Color.FromHex("#B03008")),
+            new("Lava Crack", new Vector2(10f, 4f), new Vector2(1.2f, 18f), Color.FromHex("#E04A12"), Color.FromHex("#B03008")),
+            new("Lava Pool", new Vector2(-16f, 12f), new Vector2(6f, 6f), Color.FromHex("#D2400E"), Color.FromHex("#A02A06"), Round: true),
+            new("Lava Pool", new Vector2(18f, -18f), new Vector2(5f, 5f), Color.FromHex("#D2400E"), Color.FromHex("#A02A06"), Round: true),
         },
         Glows: Crystals(1f, Color.FromHex("#FF3A1A"), new(-24f, -16f), new(24f, 4f), new(0f, -18f)));
 

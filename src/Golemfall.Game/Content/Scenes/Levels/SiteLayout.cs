@@ -33,9 +33,11 @@ public sealed record SiteLayout(
     public void Build(List<NavBlocker> blockers)
     {
         LevelShapes.Ground(HalfSize, Ground, Outskirts);
-        foreach (Patch patch in Patches)
+        // Each patch a hair above the one before, so one laid over another never flickers with it.
+        for (int i = 0; i < Patches.Length; i++)
         {
-            Decor(patch.Name, patch.Round ? PrimitiveShape.Cylinder : PrimitiveShape.Box, new Vector3(patch.At.X, 0.015f, patch.At.Y),
+            Patch patch = Patches[i];
+            Decor(patch.Name, patch.Round ? PrimitiveShape.Cylinder : PrimitiveShape.Box, new Vector3(patch.At.X, 0.015f + 0.012f * i, patch.At.Y),
                 new Vector3(patch.Size.X, 0.03f, patch.Size.Y), patch.Color, patch.Emission);
         }
         BuildRim(blockers);
