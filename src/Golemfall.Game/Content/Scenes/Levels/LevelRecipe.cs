@@ -77,15 +77,21 @@ public sealed record LevelRecipe
 
     public int TotalAdvanced => Total(static w => w.advancedEnemiesAmoun);
 
-    /// <summary>The most minions of one kind a single wave raises.</summary>
-    public int BiggestWave
+    /// <summary>
+    /// The most minions of one kind that can be out at once: a wave's biggest kind, and every minion an earlier
+    /// wave left standing when the next began (a threshold below its wave's size), whatever their kind.
+    /// </summary>
+    public int MostOut
     {
         get
         {
             int most = 0;
+            int leftOver = 0;
             foreach (WaveInfo wave in Waves)
             {
-                most = Math.Max(most, Math.Max(wave.basicEnemiesAmount, Math.Max(wave.intermediateEnemiesAmount, wave.advancedEnemiesAmoun)));
+                int biggest = Math.Max(wave.basicEnemiesAmount, Math.Max(wave.intermediateEnemiesAmount, wave.advancedEnemiesAmoun));
+                most = Math.Max(most, biggest + leftOver);
+                leftOver = Math.Max(0, leftOver + wave.basicEnemiesAmount + wave.intermediateEnemiesAmount + wave.advancedEnemiesAmoun - wave.enemiesToNextWave);
             }
             return most;
         }

@@ -76,7 +76,7 @@ public static class LevelRecipes
             Color.FromHex("#3E5A5E"), Color.FromHex("#7A8486"), Color.FromHex("#A8CCD8"))) with
     {
         SpawnPoints = Spawns(new(-22f, 16f), new(22f, 16f), new(-22f, -6f), new(22f, -6f), new(0f, 25f)),
-        Waves = new WaveInfo[] { new(6, 0, 0, 4), new(6, 3, 0, 9), new(8, 4, 0, 14) },
+        Waves = new WaveInfo[] { new(6, 0, 0, 4), new(6, 2, 0, 8), new(7, 3, 0, 12) },
         Basic = Grunt.Scaled(1.7f, 1.4f, speed: 1.2f),
         Intermediate = Patroller.Scaled(1.4f, 1.4f),
         PatrolWaypoints = Loop(new(-16f, 6f), new(16f, 6f), new(16f, -6f), new(-16f, -6f)),
@@ -147,7 +147,7 @@ public static class LevelRecipes
             Color.FromHex("#2A3A40"), Color.FromHex("#4E5E5A"), Color.FromHex("#2E5056")) { Sun = Color.FromHex("#E8D0FF"), SunIntensity = 0.9f }) with
     {
         SpawnPoints = Spawns(new(-24f, 12f), new(24f, 10f), new(-24f, -4f), new(24f, -6f), new(-6f, 25f), new(8f, 25f)),
-        Waves = new WaveInfo[] { new(5, 5, 1, 11), new(6, 6, 1, 13), new(6, 7, 2, 15) },
+        Waves = new WaveInfo[] { new(5, 5, 1, 11), new(6, 6, 1, 13), new(6, 7, 3, 16) },
         Basic = Grunt.Scaled(1.3f, 1.95f),
         Intermediate = Patroller.Scaled(1.2f, 1.95f),
         Advanced = Tank.Scaled(1.1f, 1.95f),

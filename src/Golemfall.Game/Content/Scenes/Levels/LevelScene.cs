@@ -21,11 +21,8 @@ namespace Golemfall.Game.Content.Scenes.Levels;
 /// </summary>
 public static class LevelScene
 {
-    /// <summary>Minions of each kind a spawner keeps ready at least; a level whose waves raise more keeps more.</summary>
+    /// <summary>Minions of each kind a spawner keeps ready at least; a level whose waves keep more out at once keeps more.</summary>
     private const int EnemyPoolSize = 10;
-
-    /// <summary>Beyond the biggest wave of a kind: a wave that starts before the last one is cleared meets its leftovers.</summary>
-    private const int SparePoolMinions = 3;
 
     /// <summary>Coins beyond one per minion, for the golem's burst.</summary>
     private const int SpareCoins = 5;
@@ -210,7 +207,7 @@ public static class LevelScene
     private static void Spawner(LevelRecipe recipe)
     {
         EnemySpawnManager spawner = new GameObject("EnemySpawnManager").AddComponent<EnemySpawnManager>();
-        spawner.enemiesAmount = (ushort)Math.Max(EnemyPoolSize, recipe.BiggestWave + SparePoolMinions);
+        spawner.enemiesAmount = (ushort)Math.Max(EnemyPoolSize, recipe.MostOut);
         if (recipe.Basic is { } basic)
         {
             spawner.enemyMeele = MinionTemplates.Basic(recipe.Look.MinionBody, recipe.Look.Accent, basic);
