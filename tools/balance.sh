@@ -16,10 +16,7 @@ export cap=${BALANCE_CAP:-600}
 export hero=${BALANCE_HERO:-0}
 jobs=${BALANCE_JOBS:-$(nproc)}
 
-dotnet build -c Release -nologo -v quiet "$root/src/Golemfall.Desktop" >&2
-export exe="$root/src/Golemfall.Desktop/bin/Release/net10.0/Golemfall"
-[ -x "$exe" ] || { echo "no build at $exe" >&2; exit 2; }
-export work=$(mktemp -d)
+. "$root/tools/bot-build.sh"
 trap 'rm -rf "$work"' EXIT
 
 # One level on one seed in its own data folder; prints "LEVEL SEED OUTCOME TIME HEALTH MINIONS MINION-HURTS GOLEM-HURTS".

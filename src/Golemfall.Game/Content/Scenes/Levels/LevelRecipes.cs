@@ -77,8 +77,8 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-22f, 16f), new(22f, 16f), new(-22f, -6f), new(22f, -6f), new(0f, 25f)),
         Waves = new WaveInfo[] { new(6, 0, 0, 4), new(6, 2, 0, 8), new(7, 3, 0, 12) },
-        Basic = Grunt.Scaled(1.7f, 1.4f, speed: 1.2f),
-        Intermediate = Patroller.Scaled(1.4f, 1.4f),
+        Basic = Grunt.Scaled(2f, 1.5f, speed: 1.35f),
+        Intermediate = Patroller.Scaled(1.6f, 1.5f),
         PatrolWaypoints = Loop(new(-16f, 6f), new(16f, 6f), new(16f, -6f), new(-16f, -6f)),
         Golem = Boss(GolemKind.Golem2, 1300, 24f, 15f),
     };
@@ -201,11 +201,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 14f), new(24f, 14f), new(-24f, -4f), new(24f, -6f), new(-8f, 25f), new(8f, 25f)),
         Waves = new WaveInfo[] { new(7, 3, 2, 9), new(7, 4, 2, 12), new(8, 4, 3, 15), new(8, 5, 3, 20) },
-        Basic = Grunt.Scaled(1.5f, 2.8f, speed: 1.1f),
-        Intermediate = Patroller.Scaled(1.35f, 2.8f),
-        Advanced = Tank.Scaled(1.25f, 2.6f),
+        Basic = Grunt.Scaled(1.6f, 3.1f, speed: 1.1f),
+        Intermediate = Patroller.Scaled(1.4f, 3.1f),
+        Advanced = Tank.Scaled(1.3f, 2.8f),
         PatrolWaypoints = Loop(new(-14f, 12f), new(14f, 12f), new(14f, -6f), new(-14f, -6f)),
-        Golem = Boss(GolemKind.Golem10, 2800, 58f, 32f) with { FacesHero = true },
+        Golem = Boss(GolemKind.Golem10, 3200, 58f, 32f) with { FacesHero = true },
         Music = "BossTheme",
     };
 
