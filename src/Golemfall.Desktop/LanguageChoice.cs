@@ -1,22 +1,21 @@
 using System.Globalization;
 using Golemfall.Engine;
+using Golemfall.Game.Locale;
 
 namespace Golemfall.Desktop;
 
-/// <summary>Which language the player sees: the command line, then GOLEMFALL_LANG, then the OS interface language.</summary>
+/// <summary>
+/// Which language the player sees: the command line, then GOLEMFALL_LANG (both for this run only), then the
+/// language saved from the settings (<see cref="LanguageSetting"/>), then the OS interface language.
+/// </summary>
 public static class LanguageChoice
 {
     public const string EnvironmentVariable = "GOLEMFALL_LANG";
 
-    public static SystemLanguage? FromCode(string code) => code.Trim().ToLowerInvariant() switch
-    {
-        "es" => SystemLanguage.Spanish,
-        "en" => SystemLanguage.English,
-        "zh" => SystemLanguage.ChineseSimplified,
-        _ => null,
-    };
+    public static SystemLanguage? FromCode(string code) => LanguageSetting.FromCode(code);
 
-    public static SystemLanguage Resolve(string? commandLine)
+    /// <summary>The command line's language, else GOLEMFALL_LANG's; null when neither names one.</summary>
+    public static SystemLanguage? ForThisRun(string? commandLine)
     {
         if (commandLine != null && FromCode(commandLine) is SystemLanguage chosen)
         {
@@ -31,7 +30,7 @@ public static class LanguageChoice
             }
             Log.Info($"{EnvironmentVariable}={fromEnvironment} is not one of es, en, zh; using the system language");
         }
-        return FromCulture(CultureInfo.CurrentUICulture);
+        return null;
     }
 
     public static SystemLanguage FromCulture(CultureInfo culture)

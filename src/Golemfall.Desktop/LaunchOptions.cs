@@ -1,5 +1,6 @@
 using System.Globalization;
 using Golemfall.Engine;
+using Golemfall.Game.Shop.LocalStore;
 
 namespace Golemfall.Desktop;
 
@@ -7,8 +8,9 @@ namespace Golemfall.Desktop;
 public sealed record LaunchOptions
 {
     public const string Synopsis =
-        "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] [--help]";
+        "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--record-audio PATH.wav] [--data-dir DIR] " +
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] " +
+        "[--record FILE] [--replay FILE] [--dev] [--store-fail STEPS] [--store-autobuy SECONDS] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
     public const string Hint = Synopsis + "\nGolemfall --help says what each option does.";
@@ -24,6 +26,7 @@ public sealed record LaunchOptions
                                  it runs until stopped (Ctrl+C), at most {{HeadlessLimitSeconds}} s of game time
           --exit-after SECONDS   quit after this much game time
           --screenshot PATH.png  write a PNG of the last frame at exit (window runs only)
+          --record-audio PATH.wav  mix the game's sound as it plays and write it at exit (headless runs only)
           --data-dir DIR         keep saves, analytics and the log in DIR
           --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the system's)
           --seed N               the seed of every random draw (default 1)
@@ -35,6 +38,18 @@ public sealed record LaunchOptions
           --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
           --autoplay             a bot plays (opens Arena unless --scene is given); headless, the run ends
                                  4 s after the level's outcome
+          --record FILE          write this run's seed, starting save and every frame's input to FILE (a window
+                                 run records to Recordings/last-run.gfrec in the data folder without it)
+          --replay FILE          play a recorded run again, to the same outcome, in a window or with --headless;
+                                 the save it started from is used in memory and the player's own is not touched
+          --dev                  developer tools in every scene: frame-rate readout at the bottom, F12 writes
+                                 Backgrounds/N.png in the data folder, Ctrl+A / Ctrl+S slower / faster,
+                                 Ctrl+D normal speed, Ctrl+arrows move the probe, Ctrl+click turns it to the
+                                 nearest collider (logging its name), frame-rate cap 300
+          --store-fail STEPS     the local coin store refuses these steps: init, pay, consume, query
+                                 (joined by commas, e.g. pay,consume), to try the failure paths
+          --store-autobuy SECONDS  in the CoinShop scene, buy a random coin pack through its buttons
+                                 every SECONDS of game time
           --help, -h             print this and quit
 
         Exit codes: 0 done, 1 bad arguments or unknown scene, 2 data folder unusable or in use,
@@ -42,7 +57,8 @@ public sealed record LaunchOptions
         """;
 
     private static readonly string[] ValueFlags =
-        ["--scene", "--exit-after", "--screenshot", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality"];
+        ["--scene", "--exit-after", "--screenshot", "--record-audio", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay",
+         "--store-fail", "--store-autobuy"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -53,6 +69,8 @@ public sealed record LaunchOptions
     public float? ExitAfter { get; init; }
 
     public string? ScreenshotPath { get; init; }
+
+    public string? RecordAudioPath { get; init; }
 
     public string? DataDir { get; init; }
 
@@ -77,8 +95,22 @@ public sealed record LaunchOptions
     /// <summary>Logs the frame rate over the run at its end.</summary>
     public bool ReportFrameRate { get; init; }
 
+    /// <summary>The developer tools are in every scene.</summary>
+    public bool DevTools { get; init; }
+
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
+
+    /// <summary>Where this run's input is recorded; null leaves it to the host (a window run keeps its last run).</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>A recording to play instead of the hands' input.</summary>
+    public string? ReplayPath { get; init; }
+    /// <summary>The steps the local coin store is told to refuse.</summary>
+    public StoreFailures StoreFailures { get; init; }
+
+    /// <summary>Game seconds between the coin shop bot's purchases; 0 for no bot.</summary>
+    public float StoreAutobuyEvery { get; init; }
 
     /// <summary>A window opens (to play or to measure the renderer), so a display is needed.</summary>
     public bool NeedsDisplay => BenchRender || !Headless;
@@ -110,6 +142,11 @@ public sealed record LaunchOptions
                 options = options with { Autoplay = true };
                 continue;
             }
+            if (arg == "--dev")
+            {
+                options = options with { DevTools = true };
+                continue;
+            }
             if (arg == "--fps")
             {
                 options = options with { ReportFrameRate = true };
@@ -138,6 +175,11 @@ public sealed record LaunchOptions
                 return null;
             }
         }
+        if (options.RecordPath != null && options.RecordPath == options.ReplayPath)
+        {
+            error = "--record and --replay name the same file; the replay would overwrite itself";
+            return null;
+        }
         return options;
     }
 
@@ -155,6 +197,15 @@ public sealed record LaunchOptions
             case "--screenshot":
                 error = $"Bad value '{value}' for --screenshot: the picture is a PNG, so the file name ends in .png";
                 return options;
+            case "--record" when TryFullPath(value, out string path):
+                return options with { RecordPath = path };
+            case "--replay" when TryFullPath(value, out string path):
+                return options with { ReplayPath = path };
+            case "--record-audio" when TryFullPath(value, out string path) && path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase):
+                return options with { RecordAudioPath = path };
+            case "--record-audio":
+                error = $"Bad value '{value}' for --record-audio: the sound is written as a WAV, so the file name ends in .wav";
+                return options;
             case "--data-dir" when TryFullPath(value, out string path):
                 return options with { DataDir = path };
             case "--lang" when LanguageChoice.FromCode(value) != null:
@@ -165,6 +216,13 @@ public sealed record LaunchOptions
                 return options with { Seed = seed };
             case "--quality" when value.ToLowerInvariant() is "low" or "high":
                 return options with { Quality = value.ToLowerInvariant() == "high" ? RenderQuality.High : RenderQuality.Low };
+            case "--store-fail" when StoreFailureNames.Parse(value) is StoreFailures failures:
+                return options with { StoreFailures = failures };
+            case "--store-fail":
+                error = $"Bad value '{value}' for --store-fail: the steps are {StoreFailureNames.Accepted}";
+                return options;
+            case "--store-autobuy" when TryParseSeconds(value, out float every) && every > 0f:
+                return options with { StoreAutobuyEvery = every };
             case "--mode" when value.ToLowerInvariant() is "basic" or "boss":
                 return options with { Mode = value.ToLowerInvariant() };
             default:

@@ -22,7 +22,7 @@ public sealed class HeadlessLimitTests
             // An empty world: nothing in it ever ends the run, and a bot finds no level to finish.
             runtime.Scenes.Register(new SceneDefinition("Empty", () => new GameObject("Nothing")));
             runtime.Scenes.LoadNow("Empty");
-            int exitCode = HeadlessRun.Run(runtime, new LaunchOptions { Headless = true, Autoplay = autoplay });
+            int exitCode = HeadlessRun.Run(runtime, new LaunchOptions { Headless = true, Autoplay = autoplay }, RunTape.None);
             return (exitCode, runtime.Clock.UnscaledTime, log.Lines.ToArray());
         });
         (int exitCode, double ranFor, string[] lines) = await run.WaitAsync(TimeSpan.FromSeconds(60));

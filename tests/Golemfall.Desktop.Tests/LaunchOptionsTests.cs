@@ -11,7 +11,7 @@ public sealed class LaunchOptionsTests
         LaunchOptions? options = LaunchOptions.Parse(
             ["--scene", "Level3", "--exit-after", "2.5", "--screenshot", "out/a.png", "--data-dir", "d", "--lang", "zh",
                 "--headless", "--seed", "-7", "--mode", "boss", "--window", "800x600", "--bench-render", "--autoplay",
-                "--quality", "High", "--fps"], out string? error);
+                "--quality", "High", "--fps", "--dev", "--record-audio", "fight.WAV"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -28,6 +28,8 @@ public sealed class LaunchOptionsTests
         Assert.True(options.Autoplay);
         Assert.Equal(RenderQuality.High, options.Quality);
         Assert.True(options.ReportFrameRate);
+        Assert.True(options.DevTools);
+        Assert.Equal(Path.GetFullPath("fight.WAV"), options.RecordAudioPath);
     }
 
     [Fact]
@@ -57,6 +59,7 @@ public sealed class LaunchOptionsTests
     [InlineData("Empty value for --data-dir", "--data-dir", "")]
     [InlineData("Empty value for --data-dir", "--data-dir", "  ")]
     [InlineData("Empty value for --screenshot", "--screenshot", "")]
+    [InlineData("Bad value 'fight.mp3' for --record-audio: the sound is written as a WAV, so the file name ends in .wav", "--record-audio", "fight.mp3")]
     [InlineData("Bad value 'a\0b' for --data-dir", "--data-dir", "a\0b")]
     [InlineData("Bad value 'shot.jpg' for --screenshot: the picture is a PNG, so the file name ends in .png", "--screenshot", "shot.jpg")]
     [InlineData("Bad value 'out/' for --screenshot: the picture is a PNG, so the file name ends in .png", "--screenshot", "out/")]
@@ -111,6 +114,6 @@ public sealed class LaunchOptionsTests
     [InlineData("zh", SystemLanguage.ChineseSimplified)]
     public void A_language_code_picks_the_language(string code, SystemLanguage expected)
     {
-        Assert.Equal(expected, LanguageChoice.Resolve(code));
+        Assert.Equal(expected, LanguageChoice.ForThisRun(code));
     }
 }

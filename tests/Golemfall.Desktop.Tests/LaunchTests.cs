@@ -16,6 +16,7 @@ public sealed class LaunchTests
     [InlineData(0, "--help")]
     [InlineData(0, "--headless", "--scene", "level1", "--exit-after", "0.5")]
     [InlineData(1, "--headless", "--exit-after", "0.5", "--screenshot", "shot.jpg")]
+    [InlineData(1, "--headless", "--record", "same.gfrec", "--replay", "same.gfrec")]
     public void Exit_code_tells_how_the_run_went(int expected, params string[] args)
     {
         using var temp = new TempFolder();

@@ -5,12 +5,15 @@ namespace Golemfall.Desktop.Tests;
 /// <summary>Measurements of a screenshot that tell a drawn scene and drawn glyphs from blank or broken output.</summary>
 public static class ScreenshotAnalysis
 {
-    public static int DistinctColors(PngImage image)
+    public static int DistinctColors(PngImage image) => DistinctColors(image, (0, 0, image.Width, image.Height));
+
+    /// <summary>Distinct colours in a box (x0..x1, y0..y1 exclusive).</summary>
+    public static int DistinctColors(PngImage image, (int X0, int Y0, int X1, int Y1) box)
     {
         var colors = new HashSet<int>();
-        for (int y = 0; y < image.Height; y++)
+        for (int y = box.Y0; y < box.Y1; y++)
         {
-            for (int x = 0; x < image.Width; x++)
+            for (int x = box.X0; x < box.X1; x++)
             {
                 (byte r, byte g, byte b) = image.Pixel(x, y);
                 colors.Add((r << 16) | (g << 8) | b);
@@ -23,15 +26,19 @@ public static class ScreenshotAnalysis
     /// Pixels of the given colour (within a tolerance per channel), and the most separate stretches of it
     /// on any one row. Strokes of real glyphs cross a row many times; an empty box per glyph only twice.
     /// </summary>
-    public static (int Pixels, int MostRunsInARow) Ink(PngImage image, Color ink, int tolerance = 40)
+    public static (int Pixels, int MostRunsInARow) Ink(PngImage image, Color ink, int tolerance = 40) =>
+        Ink(image, ink, (0, 0, image.Width, image.Height), tolerance);
+
+    /// <summary>The same within a box (x0..x1, y0..y1 exclusive).</summary>
+    public static (int Pixels, int MostRunsInARow) Ink(PngImage image, Color ink, (int X0, int Y0, int X1, int Y1) box, int tolerance = 40)
     {
         int pixels = 0;
         int mostRuns = 0;
-        for (int y = 0; y < image.Height; y++)
+        for (int y = box.Y0; y < box.Y1; y++)
         {
             int runs = 0;
             bool inRun = false;
-            for (int x = 0; x < image.Width; x++)
+            for (int x = box.X0; x < box.X1; x++)
             {
                 bool match = Matches(image.Pixel(x, y), ink, tolerance);
                 if (match)

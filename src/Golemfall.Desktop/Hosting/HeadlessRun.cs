@@ -1,3 +1,4 @@
+using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Bot;
 using Golemfall.Game.Level;
@@ -9,7 +10,44 @@ public static class HeadlessRun
 {
     private const float FrameTime = 1f / 60f;
 
-    public static int Run(Runtime runtime, LaunchOptions options)
+    public static int Run(Runtime runtime, LaunchOptions options, RunTape tape)
+    {
+        AudioRecording? recording = null;
+        if (options.RecordAudioPath != null)
+        {
+            recording = new AudioRecording(expectedSeconds: options.ExitAfter ?? 60f);
+            AudioSystem.For(runtime).Device = recording;
+        }
+        try
+        {
+            return Play(runtime, options, tape, recording);
+        }
+        finally
+        {
+            if (recording != null)
+            {
+                Save(recording, options.RecordAudioPath!);
+            }
+        }
+    }
+
+    private static void Save(AudioRecording recording, string path)
+    {
+        try
+        {
+            using (FileStream file = File.Create(path))
+            {
+                recording.Write(file);
+            }
+            Log.Info($"Recorded {(recording.Samples.Count / (float)recording.SampleRate).ToString("F1", CultureInfo.InvariantCulture)} s of sound to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Could not write the sound to {path}: {e.Message}");
+        }
+    }
+
+    private static int Play(Runtime runtime, LaunchOptions options, RunTape tape, AudioRecording? recording)
     {
         if (options.ScreenshotPath != null)
         {
@@ -18,24 +56,30 @@ public static class HeadlessRun
         bool capped = options.ExitAfter == null;
         if (capped)
         {
-            Log.Info(options.Autoplay
+            Log.Info(tape.Replaying ? $"The replay plays to the end of its recording, at most {LaunchOptions.HeadlessLimitSeconds} s of game time"
+                : options.Autoplay
                 ? $"The bot plays until the level's outcome, at most {LaunchOptions.HeadlessLimitSeconds} s of game time"
                 : $"No --exit-after: the headless run goes on until stopped (Ctrl+C), at most {LaunchOptions.HeadlessLimitSeconds} s of game time");
         }
         var host = new HeadlessHost(runtime, FrameTime);
-        if (options.Autoplay)
+        AutoPlayer? bot = options.Autoplay && !tape.Replaying ? new AutoPlayer() : null;
+        // The host reads its frame time after the script, so a replay's recorded time is the one the frame runs with.
+        host.Script = input =>
         {
-            host.Script = new AutoPlayer().Drive;
-        }
+            bot?.Drive(input);
+            host.FrameTime = tape.Frame(runtime, FrameTime);
+        };
         double? outcomeAt = null;
-        while (!runtime.QuitRequested && !RunClock.IsOver(runtime, options))
+        while (!runtime.QuitRequested && !tape.Ended && !RunClock.IsOver(runtime, options))
         {
             host.Frame();
+            recording?.Advance(host.FrameTime);
             if (ScreenCapture.TakeRequest(runtime) is { } asked)
             {
                 Log.Info($"A headless run draws nothing, so it cannot capture {asked}");
             }
-            if (options.Autoplay && LevelOver(runtime, ref outcomeAt))
+            // A replayed bot run ends where the recorded one did, with the same line.
+            if ((bot != null || tape.Replaying) && LevelOver(runtime, ref outcomeAt))
             {
                 return ExitCode.Done;
             }

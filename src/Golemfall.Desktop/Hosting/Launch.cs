@@ -1,7 +1,13 @@
+using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Content;
+using Golemfall.Game.Content.DevTools;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Content.Scenes.CoinShop;
+using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Level;
+using Golemfall.Game.Locale;
+using Golemfall.Game.Shop;
 
 namespace Golemfall.Desktop.Hosting;
 
@@ -22,6 +28,19 @@ public static class Launch
             Console.WriteLine(LaunchOptions.Help);
             return ExitCode.Done;
         }
+        InputReplay? replay = null;
+        if (options.ReplayPath != null)
+        {
+            replay = InputReplay.Open(options.ReplayPath, out string? problem);
+            if (replay == null)
+            {
+                Console.Error.WriteLine(problem);
+                return ExitCode.BadArguments;
+            }
+            // The run starts where the recorded one did; the recorded scene wins over --scene.
+            options = options with { Seed = replay.Header.Seed, Scene = replay.Header.Scene, Mode = replay.Header.Mode };
+        }
+        using RunTape? owned = replay == null ? null : RunTape.Play(replay);
         if (options.NeedsDisplay && DisplayCheck.IsMissing())
         {
             Console.Error.WriteLine(DisplayCheck.NoDisplay);
@@ -38,11 +57,15 @@ public static class Launch
         {
             // Open logs its own reason when it refuses the folder.
             folder = DataFolder.Open(runtime, dataDir, out _);
-            exitCode = folder == null ? ExitCode.DataFolderUnusable : Play(runtime, options);
+            exitCode = folder == null ? ExitCode.DataFolderUnusable : Play(runtime, options, owned, crashLog);
         }
         catch (Exception e)
         {
             Log.Error("The game stopped on an unexpected error", e);
+            if (crashLog.RecordingPath is { } recording)
+            {
+                Log.Info($"This run's input is recorded in {recording}; --replay {recording} plays it again");
+            }
             exitCode = ExitCode.Crashed;
         }
         runtime.Shutdown();
@@ -50,14 +73,22 @@ public static class Launch
         return exitCode;
     }
 
-    private static int Play(Runtime runtime, LaunchOptions options)
+    private static int Play(Runtime runtime, LaunchOptions options, RunTape? replay, CrashLog crashLog)
     {
-        runtime.Input.SystemLanguage = LanguageChoice.Resolve(options.Language);
+        if (replay != null)
+        {
+            // The recorded run's starting save, in memory: replaying never writes the player's own.
+            runtime.Prefs = PreferencesStore.FromJson(replay.Header!.Prefs);
+        }
+        LanguageSetting.Start(LanguageChoice.FromCulture(CultureInfo.CurrentUICulture),
+            replay?.Header?.Language ?? LanguageChoice.ForThisRun(options.Language));
         GameContent.Register(runtime);
         if (options.Mode == "boss")
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
         }
+        ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
+        CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
         string asked = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)
@@ -66,15 +97,69 @@ public static class Launch
             Log.Error($"Unknown scene '{asked}'; the scenes are: {known}");
             return ExitCode.BadArguments;
         }
+        // The coin shop starts with the run, so what was paid and not delivered arrives whatever scene opens.
+        QuenloShopObject.Build();
+        using RunTape recorded = replay == null ? StartRecording(runtime, options, scene.Name) : RunTape.None;
+        RunTape tape = replay ?? recorded;
+        crashLog.RecordingPath = tape.RecordingPath;
+        if (replay != null)
+        {
+            Log.Info($"Replaying {options.ReplayPath}: seed {options.Seed}, scene {scene.Name}; the save it started from is used in memory");
+        }
         runtime.Scenes.LoadNow(scene.Name);
+        if (options.DevTools)
+        {
+            DevToolsKit.Build();
+        }
         RenderSettings.For(runtime).Quality = options.Quality;
         if (options.BenchRender)
         {
             // The benchmark opens its own window; multisampling must be asked for before it does.
             GameWindow.SetFlags(options.Quality, 0);
         }
-        return options.BenchRender ? RenderBenchmark.Run(runtime)
-            : options.Headless ? HeadlessRun.Run(runtime, options)
-            : WindowHost.Run(runtime, options);
+        if (options.BenchRender)
+        {
+            return RenderBenchmark.Run(runtime);
+        }
+        int exitCode = options.Headless ? HeadlessRun.Run(runtime, options, tape) : WindowHost.Run(runtime, options, tape);
+        tape.Finish(runtime);
+        return exitCode;
+    }
+
+    /// <summary>
+    /// Records where --record says; a window run without it keeps its last run (and the one before) in the data
+    /// folder, so a player's fault can be played again exactly.
+    /// </summary>
+    private static RunTape StartRecording(Runtime runtime, LaunchOptions options, string scene)
+    {
+        string? path = options.RecordPath ?? (options.NeedsDisplay && !options.BenchRender ? KeepLastRun(runtime) : null);
+        if (path == null)
+        {
+            return RunTape.None;
+        }
+        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson());
+        return RunTape.Record(path, header);
+    }
+
+    private static string? KeepLastRun(Runtime runtime)
+    {
+        if (runtime.DataFolder == null)
+        {
+            return null;
+        }
+        string folder = Path.Combine(runtime.DataFolder, RunTape.RecordingsFolder);
+        string last = Path.Combine(folder, RunTape.LastRunFile);
+        try
+        {
+            if (File.Exists(last))
+            {
+                File.Move(last, Path.Combine(folder, RunTape.PreviousRunFile), overwrite: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The previous run's recording {last} is overwritten: {e.Message}");
+        }
+        return last;
     }
 }

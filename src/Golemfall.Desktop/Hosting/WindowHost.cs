@@ -14,9 +14,13 @@ public static class WindowHost
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
 
-    public static int Run(Runtime runtime, LaunchOptions options)
+    public static int Run(Runtime runtime, LaunchOptions options, RunTape tape)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (options.RecordAudioPath != null)
+        {
+            Log.Info("A window run plays its sound on the sound card, so it records nothing (--record-audio needs --headless)");
+        }
         (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
         if (!GameWindow.Open(width, height, "Golemfall", RenderSettings.For(runtime).Quality,
                 ConfigFlags.ResizableWindow | (runtime.Clock.VSync ? ConfigFlags.VSyncHint : 0)))
@@ -28,7 +32,7 @@ public static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         try
         {
-            Loop(runtime, options);
+            Loop(runtime, options, tape);
         }
         finally
         {
@@ -37,13 +41,13 @@ public static class WindowHost
         return ExitCode.Done;
     }
 
-    private static void Loop(Runtime runtime, LaunchOptions options)
+    private static void Loop(Runtime runtime, LaunchOptions options, RunTape tape)
     {
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         using var renderer = new FrameRenderer(assets);
         using RaylibAudioOutput? audio = RaylibAudioOutput.Open(runtime);
         var input = new RaylibInput();
-        AutoPlayer? bot = options.Autoplay ? new AutoPlayer() : null;
+        AutoPlayer? bot = options.Autoplay && !tape.Replaying ? new AutoPlayer() : null;
         runtime.Input.Vibrator = input.Rumble;
         int targetFps = -1;
         var frames = new FrameCount();
@@ -54,20 +58,27 @@ public static class WindowHost
                 targetFps = runtime.Clock.TargetFrameRate;
                 Raylib.SetTargetFPS(Math.Max(0, targetFps));
             }
-            input.Feed(runtime.Input);
-            // The bot's hands go over the player's: what it writes wins this frame.
-            bot?.Drive(runtime.Input);
+            if (!tape.Replaying)
+            {
+                input.Feed(runtime.Input);
+                // The bot's hands go over the player's: what it writes wins this frame.
+                bot?.Drive(runtime.Input);
+            }
             UISystem.For(runtime).ScreenSize = new System.Numerics.Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            runtime.BeginFrame(Raylib.GetFrameTime());
+            runtime.BeginFrame(tape.Frame(runtime, Raylib.GetFrameTime()));
             if (runtime.Input.GetActionDown(InputAction.Fullscreen))
             {
                 Raylib.ToggleBorderlessWindowed();
             }
-            bool last = runtime.QuitRequested || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
+            bool last = runtime.QuitRequested || tape.Ended || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
 
             renderer.DrawOffscreen(runtime);
             Raylib.BeginDrawing();
             renderer.Draw(runtime);
+            if (ScreenCapture.PixelsWanted(runtime))
+            {
+                ScreenCapture.DeliverPixels(runtime, Screenshot.Read());
+            }
             if (ScreenCapture.TakeRequest(runtime) is { } asked)
             {
                 Screenshot.Save(asked);

@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Engine.UI;
 using Raylib_cs;
 
 namespace Golemfall.Desktop.Input;
@@ -55,6 +56,8 @@ public sealed class RaylibInput
         state.SetPointerButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         state.SetPointerButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         state.SetPointerButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        // The wheel goes to the UI, where it scrolls lists (the shop's offers).
+        UISystem.For(Runtime.Current).ScrollWheel = Raylib.GetMouseWheelMove();
     }
 
     /// <summary>A short rumble on the first gamepad; without one, nothing.</summary>

@@ -30,11 +30,12 @@ public sealed class GlyphFonts : IDisposable
         };
     }
 
-    /// <summary>The first font that has the character, and the glyph's index in it.</summary>
-    public bool TryFind(int codepoint, out Font font, out int glyphIndex)
+    /// <summary>The first font that has the character, Latin first or the Chinese subset first, and the glyph's index in it.</summary>
+    public bool TryFind(int codepoint, bool chineseFirst, out Font font, out int glyphIndex)
     {
-        foreach (LoadedFont candidate in fonts)
+        for (int i = 0; i < fonts.Length; i++)
         {
+            LoadedFont candidate = fonts[chineseFirst ? fonts.Length - 1 - i : i];
             if (candidate.Glyphs.TryGetValue(codepoint, out glyphIndex))
             {
                 font = candidate.Font;

@@ -74,7 +74,7 @@ public sealed class LitShader : IDisposable
     {
         Shader shader = Material.Shader;
         Raylib.SetShaderValue(shader, albedo, ColorConversion.ToVector4(material.Color), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(shader, emission, ColorConversion.ToVector3(material.EmissionColor), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, emission, ColorConversion.ToVector3(material.EmittedLight), ShaderUniformDataType.Vec3);
     }
 
     public void Dispose() => Raylib.UnloadMaterial(Material);

@@ -3,9 +3,24 @@ using Raylib_cs;
 
 namespace Golemfall.Desktop.Rendering;
 
-/// <summary>Saves what has been drawn this frame (call before the frame is presented) as a PNG.</summary>
+/// <summary>Saves or reads what has been drawn this frame (call before the frame is presented).</summary>
 public static class Screenshot
 {
+    /// <summary>The frame's pixels, row 0 at the top.</summary>
+    public static Engine.Texture2D Read()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Image image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var picture = new Engine.Texture2D(image.Width, image.Height, "Screen");
+        unsafe
+        {
+            new ReadOnlySpan<byte>(image.Data, picture.Pixels.Length).CopyTo(picture.Pixels);
+        }
+        Raylib.UnloadImage(image);
+        return picture;
+    }
+
     public static bool Save(string path)
     {
         if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))

@@ -59,7 +59,7 @@ public sealed class TextLayout
                     x = 0f;
                     continue;
                 }
-                Font font = Glyph(rune.Value, out int index, out int codepoint);
+                Font font = Glyph(rune.Value, text.Font.ChineseFirst, out int index, out int codepoint);
                 if (index < 0)
                 {
                     continue;
@@ -122,9 +122,9 @@ public sealed class TextLayout
     }
 
     /// <summary>The font and glyph for a character; a character no font has is reported once and shown as '?'.</summary>
-    private Font Glyph(int codepoint, out int index, out int drawn)
+    private Font Glyph(int codepoint, bool chineseFirst, out int index, out int drawn)
     {
-        if (fonts.TryFind(codepoint, out Font font, out index))
+        if (fonts.TryFind(codepoint, chineseFirst, out Font font, out index))
         {
             drawn = codepoint;
             return font;
@@ -134,7 +134,7 @@ public sealed class TextLayout
             Log.Info($"No bundled font has the character U+{codepoint:X4}; run tools/make-cjk-subset.sh");
         }
         drawn = MissingGlyphStandIn;
-        fonts.TryFind(MissingGlyphStandIn, out font, out index);
+        fonts.TryFind(MissingGlyphStandIn, false, out font, out index);
         return font;
     }
 

@@ -272,15 +272,34 @@ public sealed class Animator : Behaviour
 
     private void ResetState()
     {
-        floats = plan == null ? Array.Empty<float>() : (float[])plan.FloatDefaults.Clone();
-        ints = plan == null ? Array.Empty<int>() : (int[])plan.IntDefaults.Clone();
-        bools = plan == null ? Array.Empty<bool>() : (bool[])plan.BoolDefaults.Clone();
-        triggers = plan == null ? Array.Empty<bool>() : new bool[plan.TriggerIndex.Count];
+        // A pooled copy is re-enabled again and again: its arrays are refilled, never made anew.
+        floats = Refill(floats, plan == null ? Array.Empty<float>() : plan.FloatDefaults);
+        ints = Refill(ints, plan == null ? Array.Empty<int>() : plan.IntDefaults);
+        bools = Refill(bools, plan == null ? Array.Empty<bool>() : plan.BoolDefaults);
+        int triggerCount = plan?.TriggerIndex.Count ?? 0;
+        if (triggers.Length == triggerCount)
+        {
+            Array.Clear(triggers);
+        }
+        else
+        {
+            triggers = new bool[triggerCount];
+        }
         current = -1;
         if (plan != null && plan.DefaultState >= 0)
         {
             Enter(plan.DefaultState);
         }
+    }
+
+    private static T[] Refill<T>(T[] values, T[] defaults)
+    {
+        if (values.Length != defaults.Length)
+        {
+            return (T[])defaults.Clone();
+        }
+        Array.Copy(defaults, values, defaults.Length);
+        return values;
     }
 
     /// <summary>Resolves every state's curves against this hierarchy; states sharing a clip share the binding.</summary>

@@ -12,6 +12,7 @@ public sealed class RoutineScheduler
     private readonly List<RoutineRun> endOfFrameBatch = new();
     private readonly Stack<RoutineRun> freeRuns = new();
     private readonly Stack<StepSequence> freeSteps = new();
+    private int reserved;
 
     internal RoutineScheduler(GameClock clock)
     {
@@ -35,6 +36,21 @@ public sealed class RoutineScheduler
         Running++;
         Park(routine, routine.Advance(clock));
         return handle;
+    }
+
+    /// <summary>Makes room for this many more routines at once, so a crowd's first big moment allocates nothing mid-fight.</summary>
+    public void Reserve(int routines)
+    {
+        for (int i = 0; i < routines; i++)
+        {
+            freeRuns.Push(new RoutineRun());
+            freeSteps.Push(new StepSequence(this));
+        }
+        reserved += routines;
+        // The wait lists must hold them all too, or they grow the first time the crowd waits at once.
+        frameWaits.EnsureCapacity(reserved);
+        endOfFrameWaits.EnsureCapacity(reserved);
+        endOfFrameBatch.EnsureCapacity(reserved);
     }
 
     internal StepSequence RentSteps() => freeSteps.Count > 0 ? freeSteps.Pop() : new StepSequence(this);

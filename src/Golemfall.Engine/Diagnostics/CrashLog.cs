@@ -14,6 +14,9 @@ public sealed class CrashLog : IDisposable
         AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
     }
 
+    /// <summary>The file this run's input is recorded in, named in the report so the crash can be played again.</summary>
+    public string? RecordingPath { get; set; }
+
     /// <summary>Starts logging unhandled exceptions to this runtime's log; dispose to stop.</summary>
     public static CrashLog Install(Runtime runtime) => new(runtime);
 
@@ -24,6 +27,10 @@ public sealed class CrashLog : IDisposable
         // The failing thread may not be the game's, so the runtime is the captured one, not the current.
         string what = e.IsTerminating ? "Unhandled exception, the game is closing" : "Unhandled exception";
         runtime.Log.Write(LogLevel.Error, e.ExceptionObject is Exception exception ? $"{what}: {exception}" : $"{what}: {e.ExceptionObject}");
+        if (RecordingPath != null)
+        {
+            runtime.Log.Write(LogLevel.Info, $"This run's input is recorded in {RecordingPath}; --replay {RecordingPath} plays it again");
+        }
         if (!e.IsTerminating)
         {
             return;

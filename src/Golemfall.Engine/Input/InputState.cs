@@ -72,6 +72,68 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Writes what the hands hold for the coming frame (keys, buttons, sticks, pointer, scripted axes).</summary>
+    public void WriteRaw(BinaryWriter writer)
+    {
+        WriteBits(writer, raw);
+        WriteBits(writer, buttonRaw);
+        foreach (float value in rawSticks)
+        {
+            writer.Write(value);
+        }
+        writer.Write(rawPointer.X);
+        writer.Write(rawPointer.Y);
+        writer.Write((byte)rawAxes.Count);
+        foreach (KeyValuePair<string, float> pair in rawAxes)
+        {
+            writer.Write(pair.Key);
+            writer.Write(pair.Value);
+        }
+    }
+
+    /// <summary>Sets the hands to what <see cref="WriteRaw"/> wrote.</summary>
+    public void ReadRaw(BinaryReader reader)
+    {
+        ReadBits(reader, raw);
+        ReadBits(reader, buttonRaw);
+        for (int i = 0; i < rawSticks.Length; i++)
+        {
+            rawSticks[i] = reader.ReadSingle();
+        }
+        rawPointer = new Vector2(reader.ReadSingle(), reader.ReadSingle());
+        int axisCount = reader.ReadByte();
+        for (int i = 0; i < axisCount; i++)
+        {
+            string name = reader.ReadString();
+            rawAxes[name] = reader.ReadSingle();
+        }
+    }
+
+    private static void WriteBits(BinaryWriter writer, bool[] values)
+    {
+        for (int start = 0; start < values.Length; start += 8)
+        {
+            int bits = 0;
+            for (int bit = 0; bit < 8 && start + bit < values.Length; bit++)
+            {
+                bits |= values[start + bit] ? 1 << bit : 0;
+            }
+            writer.Write((byte)bits);
+        }
+    }
+
+    private static void ReadBits(BinaryReader reader, bool[] values)
+    {
+        for (int start = 0; start < values.Length; start += 8)
+        {
+            int bits = reader.ReadByte();
+            for (int bit = 0; bit < 8 && start + bit < values.Length; bit++)
+            {
+                values[start + bit] = (bits & (1 << bit)) != 0;
+            }
+        }
+    }
+
     internal void Latch()
     {
         Array.Copy(held, wasHeld, KeyCount);
@@ -136,6 +198,10 @@ public static class Input
     private static InputState State => Runtime.Current.Input;
 
     public static float GetAxisRaw(string name) => State.GetAxisRaw(name);
+
+    public static bool GetKey(Key key) => State.GetKey(key);
+
+    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
 
     public static bool GetAction(InputAction action) => State.GetAction(action);
 

@@ -53,6 +53,8 @@ public sealed class PhysicsWorld : IFrameSystem
     {
         colliders.Add(collider);
         collider.RefreshShape();
+        grid.Reserve(colliders.LiveCount);
+        triggers.Reserve(colliders.LiveCount);
         grid.Place(collider);
     }
 

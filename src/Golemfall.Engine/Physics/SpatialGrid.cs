@@ -38,6 +38,19 @@ internal sealed class SpatialGrid
     private readonly List<Collider> large = new();
     private int stamp;
 
+    /// <summary>
+    /// Keeps a cell list ready for each live collider, so a crowd spreading into cells it never stood in takes
+    /// lists made when its members were (a pool's fill), not mid-fight.
+    /// </summary>
+    public void Reserve(int liveColliders)
+    {
+        while (cells.Count + spareLists.Count < liveColliders)
+        {
+            spareLists.Push(new List<Collider>(CellCapacity));
+        }
+        cells.EnsureCapacity(liveColliders);
+    }
+
     public void Place(Collider collider)
     {
         GridRange range = RangeOf(collider.Shape.Bounds, forCollider: true);

@@ -10,8 +10,10 @@ public sealed class Material
 {
     public const string ColorProperty = "_Color";
     public const string EmissionColorProperty = "_EmissionColor";
+    public const string MainTextureProperty = "_MainTex";
 
     private Dictionary<string, Color>? otherColors;
+    private Dictionary<string, Vector2>? otherOffsets;
 
     public Material()
     {
@@ -29,10 +31,15 @@ public sealed class Material
         Name = source.Name;
         Color = source.Color;
         EmissionColor = source.EmissionColor;
+        EmissionMap = source.EmissionMap;
         MainTextureOffset = source.MainTextureOffset;
         if (source.otherColors != null)
         {
             otherColors = new Dictionary<string, Color>(source.otherColors, StringComparer.Ordinal);
+        }
+        if (source.otherOffsets != null)
+        {
+            otherOffsets = new Dictionary<string, Vector2>(source.otherOffsets, StringComparer.Ordinal);
         }
     }
 
@@ -43,6 +50,15 @@ public sealed class Material
 
     /// <summary>Light the surface gives off by itself; black for none.</summary>
     public Color EmissionColor { get; set; } = Color.Black;
+
+    /// <summary>
+    /// The emission map, flat: the colour the emission colour lights. A grey emission over a blue map glows blue,
+    /// so a pulse can dim and brighten the emission without bleaching the surface.
+    /// </summary>
+    public Color EmissionMap { get; set; } = Color.White;
+
+    /// <summary>The light given off: the emission colour through the emission map.</summary>
+    public Color EmittedLight => EmissionColor * EmissionMap;
 
     public Vector2 MainTextureOffset { get; set; }
 
@@ -89,4 +105,26 @@ public sealed class Material
 
     public bool HasColor(string property) =>
         property is ColorProperty or EmissionColorProperty || (otherColors?.ContainsKey(property) ?? false);
+
+    /// <summary>Sets a texture's offset by property name; the main texture's is <see cref="MainTextureOffset"/>.</summary>
+    public void SetTextureOffset(string property, Vector2 value)
+    {
+        if (property == MainTextureProperty)
+        {
+            MainTextureOffset = value;
+            return;
+        }
+        otherOffsets ??= new Dictionary<string, Vector2>(StringComparer.Ordinal);
+        otherOffsets[property] = value;
+    }
+
+    /// <summary>A texture's offset by property name; a name never set reads zero.</summary>
+    public Vector2 GetTextureOffset(string property)
+    {
+        if (property == MainTextureProperty)
+        {
+            return MainTextureOffset;
+        }
+        return otherOffsets != null && otherOffsets.TryGetValue(property, out Vector2 value) ? value : Vector2.Zero;
+    }
 }

@@ -35,8 +35,41 @@ public static class ScreenCapture
         return path;
     }
 
+    /// <summary>
+    /// Asks for this frame's picture as pixels, for game code that encodes and files it itself; the host hands them
+    /// over once the frame is drawn, before the end-of-frame routines run.
+    /// </summary>
+    public static void RequestPixels(Runtime runtime) => Pending.GetOrCreateValue(runtime).PixelsAsked = true;
+
+    /// <summary>Whether a picture was asked for this frame; the host reads the screen only then.</summary>
+    public static bool PixelsWanted(Runtime runtime) => Pending.TryGetValue(runtime, out PendingCapture? pending) && pending.PixelsAsked;
+
+    public static void DeliverPixels(Runtime runtime, Texture2D picture)
+    {
+        PendingCapture pending = Pending.GetOrCreateValue(runtime);
+        pending.PixelsAsked = false;
+        pending.Pixels = picture;
+    }
+
+    /// <summary>The picture delivered since the last call, or null (a headless run draws none).</summary>
+    public static Texture2D? TakePixels(Runtime runtime)
+    {
+        if (!Pending.TryGetValue(runtime, out PendingCapture? pending))
+        {
+            return null;
+        }
+        Texture2D? picture = pending.Pixels;
+        pending.Pixels = null;
+        pending.PixelsAsked = false;
+        return picture;
+    }
+
     private sealed class PendingCapture
     {
         public string? Path { get; set; }
+
+        public bool PixelsAsked { get; set; }
+
+        public Texture2D? Pixels { get; set; }
     }
 }

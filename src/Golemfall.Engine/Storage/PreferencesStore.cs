@@ -56,6 +56,20 @@ public sealed class PreferencesStore
         return store;
     }
 
+    /// <summary>The values as the file holds them, for a copy kept elsewhere (a recording's starting state).</summary>
+    public byte[] ToJson() => PreferencesJson.Serialize(ints, strings);
+
+    /// <summary>A memory-only store holding the values of <see cref="ToJson"/>; unreadable bytes give an empty store, logged.</summary>
+    public static PreferencesStore FromJson(byte[] json)
+    {
+        PreferencesSnapshot snapshot = PreferencesJson.Parse(json);
+        if (!snapshot.Usable)
+        {
+            Log.Info($"Preferences copy unreadable ({snapshot.UnreadableReason}); starting from none");
+        }
+        return new PreferencesStore(null, snapshot.Ints, snapshot.Strings);
+    }
+
     public int GetInt(string key) => ints.TryGetValue(key, out int v) ? v : 0;
 
     public string GetString(string key) => strings.TryGetValue(key, out string? v) ? v : string.Empty;

@@ -29,6 +29,8 @@ public sealed class Text : Graphic
         }
     }
 
+    public TextFont Font { get; set; } = TextFont.Latin;
+
     /// <summary>Height of a line in canvas units.</summary>
     public float FontSize { get; set; } = 36f;
 

@@ -1,80 +1,156 @@
 using Golemfall.Engine;
 using Golemfall.Game.Data;
+using Golemfall.Game.Player;
 
 namespace Golemfall.Game.Audio;
 
-/// <summary>The level's one-shot sounds.</summary>
+/// <summary>
+/// The level's one-shot sounds: the golem's voice, the chosen hero's shouts and death, coins and the pause
+/// button, each shout or cry at a slightly different pitch so repeats do not sound canned.
+/// </summary>
 public sealed class SoundManager : LevelSingleton<SoundManager>
 {
-    /// <summary>The hero's voice, also used for its death.</summary>
-    public AudioSource? playerHurt;
+    /// <summary>The object the menus' music plays on; a level ends it.</summary>
+    public const string MenuMusicName = "MusicMenu";
 
-    public AudioClip? playerDie;
+    public AudioSource? golem;
 
-    /// <summary>The hero's attack shouts and swings.</summary>
-    public AudioSource? playerAttack;
-
-    public AudioClip? attack;
-
-    /// <summary>The hero's shout as its blow lands on an enemy.</summary>
-    public AudioClip? hurt;
-
-    /// <summary>The golem's fall and hurt sounds.</summary>
-    public AudioSource? golemVoice;
+    public AudioClip[] golemHurts = Array.Empty<AudioClip>();
 
     public AudioClip? golemDie;
 
-    public AudioClip? golemHurt;
+    /// <summary>The hero's voice for landed blows, and the hero's death.</summary>
+    public AudioSource? playerHurt;
 
-    public void DieGolem() => PlayGolem(golemDie);
+    public AudioSource? playerAttack;
 
-    public void HurtGolem() => PlayGolem(golemHurt);
+    public AudioSource? playerCoin;
+
+    /// <summary>One voice per hero number.</summary>
+    public PlayerSounds[] playerSounds = Array.Empty<PlayerSounds>();
+
+    public int playerSelected;
+
+    public AudioClip? playerDie;
+
+    public AudioClip? coin;
+
+    public AudioSource? ui;
+
+    public AudioClip? pause;
+
+    // Level data that leaves a voice short is told once, not at every blow.
+    private bool toldNoVoice;
+
+    protected override void Start()
+    {
+        playerSelected = Prefs.GetInt(GameConstants.PrefsKeys.chosedPlayer);
+        GameObject? menuMusic = GameObject.Find(MenuMusicName);
+        if (menuMusic != null)
+        {
+            Destroy(menuMusic);
+        }
+    }
+
+    public void HurtGolem()
+    {
+        if (golem == null || golem.IsPlaying || golemHurts.Length == 0)
+        {
+            return;
+        }
+        Shout(golem, golemHurts[SoundChance.Range(0, golemHurts.Length)]);
+    }
+
+    public void DieGolem()
+    {
+        if (golem != null && golemDie != null)
+        {
+            Shout(golem, golemDie);
+        }
+    }
 
     /// <summary>A landed blow's shout: it cuts an attack shout short but never repeats over itself.</summary>
     public void HurtPlayer()
     {
-        if (playerHurt == null || hurt == null || playerHurt.IsPlaying)
+        if (playerHurt == null || playerHurt.IsPlaying || Voice() is not { } voice)
         {
+            return;
+        }
+        if (voice.hurts.Length == 0)
+        {
+            TellNoVoice($"Hero {playerSelected} ({voice.name}) has no hurt shout; the blow lands in silence");
             return;
         }
         if (playerAttack != null && playerAttack.IsPlaying)
         {
             playerAttack.Stop();
         }
-        playerHurt.Clip = hurt;
-        playerHurt.Pitch = RandomSource.Range(0.9f, 1.1f);
-        playerHurt.Play();
+        Shout(playerHurt, voice.hurts[SoundChance.Range(0, voice.hurts.Length)]);
     }
 
-    /// <summary>The melee combo's swing; a swing never cuts a shout or a hurt sound short.</summary>
+    /// <summary>The melee combo's shout; it never cuts anything short.</summary>
     public void AttackPlayer()
     {
-        if (playerAttack == null || attack == null || playerAttack.IsPlaying || (playerHurt != null && playerHurt.IsPlaying))
+        if (playerAttack == null || playerAttack.IsPlaying || (playerHurt != null && playerHurt.IsPlaying) || Voice() is not { } voice)
         {
             return;
         }
-        playerAttack.Clip = attack;
-        playerAttack.Pitch = RandomSource.Range(0.9f, 1.1f);
-        playerAttack.Play();
+        if (voice.attack == null)
+        {
+            TellNoVoice($"Hero {playerSelected} ({voice.name}) has no attack shout; the swing is silent");
+            return;
+        }
+        Shout(playerAttack, voice.attack);
     }
 
-    public void DeadPlayer()
+    /// <summary>Interrupts a shout: the death must be heard.</summary>
+    public void DeadPlayer() => PlayLevel(playerHurt, playerDie);
+
+    /// <summary>Each pick-up restarts the coin sound.</summary>
+    public void GetCoin() => PlayLevel(playerCoin, coin);
+
+    public void Pause()
     {
-        if (playerHurt == null || playerDie == null)
+        if (ui != null && pause != null)
+        {
+            Shout(ui, pause);
+        }
+    }
+
+    private static void Shout(AudioSource source, AudioClip clip)
+    {
+        source.Clip = clip;
+        source.Pitch = SoundChance.Range(0.9f, 1.1f);
+        source.Play();
+    }
+
+    private static void PlayLevel(AudioSource? source, AudioClip? clip)
+    {
+        if (source == null || clip == null)
         {
             return;
         }
-        // Interrupts a shout: the death must be heard.
-        playerHurt.Clip = playerDie;
-        playerHurt.Pitch = 1f;
-        playerHurt.Play();
+        source.Clip = clip;
+        source.Pitch = 1f;
+        source.Play();
     }
 
-    private void PlayGolem(AudioClip? clip)
+    private PlayerSounds? Voice()
     {
-        if (golemVoice != null && clip != null)
+        if (playerSelected >= 0 && playerSelected < playerSounds.Length)
         {
-            golemVoice.PlayOneShot(clip);
+            return playerSounds[playerSelected];
+        }
+        TellNoVoice($"No voice for hero {playerSelected}: the level has {playerSounds.Length}; the hero stays quiet");
+        return null;
+    }
+
+    private void TellNoVoice(string line)
+    {
+        if (!toldNoVoice)
+        {
+            toldNoVoice = true;
+            Log.Info(line);
         }
     }
 }

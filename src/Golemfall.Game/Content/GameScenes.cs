@@ -1,6 +1,7 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
+using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Data;
 
@@ -17,6 +18,7 @@ public static class GameScenes
         new(ShowcaseScene.Name, ShowcaseScene.Build),
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
+        new(CoinShopScene.Name, CoinShopScene.Build),
     };
 
     public static void Register(SceneLoader scenes)
@@ -26,6 +28,7 @@ public static class GameScenes
         {
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
         }
+        built[SceneList.InventorySystem] = new SceneDefinition(SceneList.InventorySystem, Scenes.Inventory.InventoryScene.Build);
         foreach (string name in SceneList.Production)
         {
             scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));

@@ -14,13 +14,12 @@ public sealed class Ocultable : Behaviour
     /// <summary>See-through look; a faded copy of <see cref="normal"/> when not set.</summary>
     public Material? trans;
 
-    /// <summary>Physics steps between checks.</summary>
+    /// <summary>Acts in the physics steps of one frame in this many.</summary>
     public short interval = 5;
 
     private MeshRenderer? mesh;
     private float time;
     private bool hide;
-    private int steps;
 
     public void Hide()
     {
@@ -32,8 +31,12 @@ public sealed class Ocultable : Behaviour
         }
     }
 
+    /// <summary>See-through now.</summary>
+    public bool IsHidden => hide;
+
     protected override void Awake()
     {
+        interval = FrameThrottle.Checked(interval, Name);
         mesh = GetComponent<MeshRenderer>();
         if (mesh == null)
         {
@@ -46,12 +49,7 @@ public sealed class Ocultable : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (++steps < Math.Max(1, (int)interval))
-        {
-            return;
-        }
-        steps = 0;
-        if (hide && Time.GameTime - time > SeeThroughSeconds)
+        if (FrameThrottle.Acts(interval) && hide && Time.GameTime - time > SeeThroughSeconds)
         {
             hide = false;
             if (mesh != null && normal != null)

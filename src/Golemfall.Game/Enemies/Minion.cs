@@ -113,15 +113,27 @@ public partial class Minion : Enemy
     // A bolt's own damage, before any weakening.
     private float boltDamage;
 
-    // The steps of the minion's routines, made on first use.
-    private Func<bool>? isSwitching;
-    private Action? agentOff;
-    private Action? obstacleOn;
-    private Action? obstacleOff;
-    private Action? agentOn;
-    private Action? activeWeapon;
-    private Action? desactiveWeapon;
-    private Action? remove;
+    // The steps of the minion's routines, made with the minion (a pool's fill), never mid-fight.
+    private readonly Func<bool> isSwitching;
+    private readonly Action agentOff;
+    private readonly Action obstacleOn;
+    private readonly Action obstacleOff;
+    private readonly Action agentOn;
+    private readonly Action activeWeapon;
+    private readonly Action desactiveWeapon;
+    private readonly Action remove;
+
+    public Minion()
+    {
+        isSwitching = IsSwitching;
+        agentOff = AgentOff;
+        obstacleOn = ObstacleOn;
+        obstacleOff = ObstacleOff;
+        agentOn = AgentOn;
+        activeWeapon = ActiveWeapon;
+        desactiveWeapon = DesactiveWeapon;
+        remove = Remove;
+    }
 
     private static readonly RuntimeStatic<minionEvent?> DeadEvent = new();
 
@@ -174,7 +186,7 @@ public partial class Minion : Enemy
         {
             PayReward();
         }
-        StartCoroutine(Steps.Timed(null, DisappearDelay, remove ??= Remove));
+        StartCoroutine(Steps.Timed(null, DisappearDelay, remove));
     }
 
     /// <summary>Stops and stands as an obstacle; the minion waits for the attack cooldown before its first blow.</summary>
@@ -195,7 +207,7 @@ public partial class Minion : Enemy
         {
             meeleWeapon.attack = true;
         }
-        StartCoroutine(Steps.Timed(activeWeapon ??= ActiveWeapon, WeaponWindow, desactiveWeapon ??= DesactiveWeapon));
+        StartCoroutine(Steps.Timed(activeWeapon, WeaponWindow, desactiveWeapon));
         timeAttack = Time.GameTime;
     }
 
@@ -231,11 +243,11 @@ public partial class Minion : Enemy
 
     /// <summary>From walking agent to standing obstacle; the agent is off before the first wait.</summary>
     public IEnumerator<Wait> DisableNav() =>
-        Steps.After(isSwitching ??= IsSwitching, SwitchPoll, agentOff ??= AgentOff, SwitchTime, obstacleOn ??= ObstacleOn);
+        Steps.After(isSwitching, SwitchPoll, agentOff, SwitchTime, obstacleOn);
 
     /// <summary>From standing obstacle back to walking agent.</summary>
     public IEnumerator<Wait> EnableNav() =>
-        Steps.After(isSwitching ??= IsSwitching, SwitchPoll, obstacleOff ??= ObstacleOff, SwitchTime, agentOn ??= AgentOn);
+        Steps.After(isSwitching, SwitchPoll, obstacleOff, SwitchTime, agentOn);
 
     protected override void Awake()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Audio;
 using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Enemies;
@@ -44,6 +45,8 @@ public sealed class TrainingTarget : Behaviour, IDamageable
         Health = Math.Clamp(Health - amoun, 0f, maxHealth);
         rock = RockAngle;
         reaction?.Hit(before - Health);
+        // The hero shouts as a blow lands, on a dummy as on a minion.
+        SoundManager.instance?.HurtPlayer();
         if (Health < 1f)
         {
             Dead();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Audio;
 using Golemfall.Game.Data;
 using Golemfall.Game.Pools;
 
@@ -28,6 +29,7 @@ public sealed class Coin : PoolObject
             PlayerData.instance.Coins += reward;
         }
         InGameCanvasController.instance?.UpdateCoinsInfo(reward);
+        SoundManager.instance?.GetCoin();
         Desactive();
     }
 }

@@ -59,6 +59,7 @@ public static partial class TextEntries
         entries.AddRange(StoreTexts());
         entries.AddRange(TutorialTexts());
         entries.AddRange(SettingsTexts());
+        entries.AddRange(NarrationTexts());
         return entries;
     }
 }

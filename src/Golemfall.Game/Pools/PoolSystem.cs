@@ -6,6 +6,9 @@ namespace Golemfall.Game.Pools;
 /// <summary>A fixed set of copies of one pooled object; a free member is one whose object is inactive.</summary>
 public sealed class PoolSystem
 {
+    // A pooled fighter runs a few timed steps at once (a blow, a switch between walking and standing, its fall).
+    private const int RoutinesPerMember = 3;
+
     private static readonly RuntimeStatic<int> Filling = new();
 
     public readonly PoolObject[] poolObjects;
@@ -27,6 +30,7 @@ public sealed class PoolSystem
             Filling.Value--;
         }
         poolObjects = members.ToArray();
+        Runtime.Current.Routines.Reserve(poolObjects.Length * RoutinesPerMember);
     }
 
     /// <summary>

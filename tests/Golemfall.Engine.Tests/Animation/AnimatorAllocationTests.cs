@@ -13,7 +13,7 @@ public sealed class AnimatorAllocationTests : AnimationFixture
     }
 
     [Fact]
-    public void Steady_animation_frames_allocate_nothing()
+    public void Steady_animation_frames_and_pooled_models_coming_back_allocate_nothing()
     {
         var walk = new AnimationClip("walk", 0.4f, loop: true)
             .Curve("Body/ArmL", AnimationChannel.RotationX, (0f, -30f), (0.2f, 30f), (0.4f, -30f))
@@ -49,6 +49,13 @@ public sealed class AnimatorAllocationTests : AnimationFixture
                 {
                     a.SetTrigger("attack");
                 }
+            }
+            // As a pooled minion: put away and taken out again, its animator starts over.
+            if (frame % 15 == 0)
+            {
+                GameObject pooled = animators[frame / 15 % animators.Count].GameObject;
+                pooled.SetActive(false);
+                pooled.SetActive(true);
             }
             Runtime.Step(1f / 60f);
         }

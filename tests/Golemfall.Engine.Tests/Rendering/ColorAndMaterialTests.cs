@@ -83,4 +83,37 @@ public sealed class ColorAndMaterialTests : IDisposable
         Assert.Equal(Color.Green, shared.Color);
         Assert.Equal(Color.Blue, shared.GetColor("_RimColor"));
     }
+
+    [Fact]
+    public void Texture_offsets_go_by_name_the_main_one_is_the_main_offset_and_a_copy_keeps_its_own()
+    {
+        var shared = new Material();
+        shared.SetTextureOffset(Material.MainTextureProperty, new System.Numerics.Vector2(0.5f, 0f));
+        shared.SetTextureOffset("_MainText", new System.Numerics.Vector2(0f, 2f));
+        var own = new Material(shared);
+        own.SetTextureOffset("_MainText", new System.Numerics.Vector2(0f, 3f));
+
+        Assert.Equal(new System.Numerics.Vector2(0.5f, 0f), shared.MainTextureOffset);
+        Assert.Equal(new System.Numerics.Vector2(0f, 2f), shared.GetTextureOffset("_MainText"));
+        Assert.Equal(new System.Numerics.Vector2(0f, 3f), own.GetTextureOffset("_MainText"));
+        Assert.Equal(new System.Numerics.Vector2(0.5f, 0f), own.GetTextureOffset(Material.MainTextureProperty));
+        Assert.Equal(System.Numerics.Vector2.Zero, own.GetTextureOffset("_DetailTex"));
+    }
+
+    /// <summary>The emission lights its map: a grey emission over a blue map glows blue, and a copy keeps the map.</summary>
+    [Theory]
+    [InlineData(1f, 0.2f, 0.4f, 0.8f)]
+    [InlineData(0.5f, 0.1f, 0.2f, 0.4f)]
+    [InlineData(0f, 0f, 0f, 0f)]
+    public void The_light_given_off_is_the_emission_through_its_map(float grey, float r, float g, float b)
+    {
+        var crystal = new Material(Color.White, new Color(grey, grey, grey, 1f)) { EmissionMap = new Color(0.2f, 0.4f, 0.8f, 1f) };
+
+        Color light = new Material(crystal).EmittedLight;
+
+        Assert.Equal(r, light.R, 4);
+        Assert.Equal(g, light.G, 4);
+        Assert.Equal(b, light.B, 4);
+        Assert.Equal(grey, new Material { EmissionColor = new Color(grey, grey, grey, 1f) }.EmittedLight.G, 4);
+    }
 }

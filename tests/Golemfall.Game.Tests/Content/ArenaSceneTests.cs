@@ -78,7 +78,7 @@ public sealed class ArenaSceneTests : ArenaTest
         Assert.Equal(BossCombat, InGameManager.instance!.moveType);
         Assert.NotNull(CinemaMaker.instance);
         Assert.NotNull(CinematicCamera.instance!.targetPosition);
-        Assert.NotNull(Audio.SoundManager.instance);
+        Assert.NotNull(Golemfall.Game.Audio.SoundManager.instance);
         Assert.Same(Lens, CameraTransform.GetComponentInChildren<Camera>());
         Assert.NotNull(GameObject.FindWithTag("ScreenShake")!.GetComponent<Shake>());
 

@@ -37,11 +37,11 @@ public sealed class SceneListTests : RuntimeTest
     public void A_scene_not_built_yet_says_so_and_returns_to_the_scene_that_loaded_it()
     {
         LoadScene("Gallery");
-        SceneManager.LoadScene(SceneList.InventorySystemIndex);
+        SceneManager.LoadScene(SceneList.Final);
         Runtime.Step(Frame);
         Runtime.Step(Frame);
 
         Assert.Equal("Gallery", SceneManager.GetActiveScene().Name);
-        Assert.Contains("No scene \"InventorySystem\" yet; Gallery starts over", Log.Lines);
+        Assert.Contains("No scene \"Final\" yet; Gallery starts over", Log.Lines);
     }
 }

@@ -147,12 +147,20 @@ public sealed class HudTests : OutcomeTest
             _ => Hud.GetComponent<InGamePause>()!.GoToMainMenu,
         };
         press();
-        // The menus are not built yet: their stand-in scene sends the player back to the level a frame later.
+        // The main menu is not built yet: its stand-in scene sends the player back to the level a frame later.
+        // The pause panel's menu button goes on to the inventory.
         Runtime.Step(Frame);
         Runtime.Step(Frame);
 
         Assert.Equal(1f, Time.TimeScale);
-        Assert.False(InGameManager.instance!.Paused);
+        if (button == "pause menu")
+        {
+            Assert.Equal(SceneList.InventorySystem, SceneManager.GetActiveScene().Name);
+        }
+        else
+        {
+            Assert.False(InGameManager.instance!.Paused);
+        }
     }
 
     [Fact]

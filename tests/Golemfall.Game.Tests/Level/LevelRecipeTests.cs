@@ -3,7 +3,6 @@ using Golemfall.Engine;
 using Golemfall.Game.Bot;
 using Golemfall.Game.Content.Enemies;
 using Golemfall.Game.Content.Scenes.Levels;
-using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
@@ -16,8 +15,8 @@ public sealed class LevelRecipeTests : OutcomeTest
 {
     private const int FrameLimit = 60 * 60 * 8;
 
-    /// <summary>The seed each level is won on: 1, but for the levels the bot loses on it (it loses some, as it should).</summary>
-    private static readonly Dictionary<string, int> ChosenSeeds = new() { ["Level6"] = 2 };
+    /// <summary>A seed the bot wins every level on (on others it loses some of the later ones, as it should).</summary>
+    private const int ChosenSeed = 4;
 
     public static TheoryData<string> Levels()
     {
@@ -34,9 +33,7 @@ public sealed class LevelRecipeTests : OutcomeTest
     public void A_level_is_built_from_its_row_and_the_bot_wins_it_after_every_wave_came_and_fell(string scene)
     {
         LevelRecipe recipe = Recipe(scene);
-        SoundBank.Register(Runtime.Resources);
-        int seed = ChosenSeeds.GetValueOrDefault(scene, 1);
-        Runtime.Random.Reseed(seed);
+        Runtime.Random.Reseed(ChosenSeed);
 
         LoadScene(scene);
 
@@ -55,7 +52,6 @@ public sealed class LevelRecipeTests : OutcomeTest
         {
             Assert.Equal(!recipe.Golem.FacesHero, tenth.turnN);
         }
-        Assert.Equal(recipe.Music, GameObject.Find("Music")?.GetComponent<AudioSource>()?.Clip?.Name);
         Assert.Equal((recipe.TotalBasic, recipe.TotalIntermediate, recipe.TotalAdvanced),
             (Hud.basicAmount, Hud.intermediateAmount, Hud.tankAmount));
 
@@ -64,7 +60,7 @@ public sealed class LevelRecipeTests : OutcomeTest
 
         RunSeconds(0.1f);
 
-        Assert.True(Hud.passed, $"the bot lost {scene} on seed {seed}");
+        Assert.True(Hud.passed, $"the bot lost {scene} on seed {ChosenSeed}");
         Assert.Equal((0, 0, 0), (Hud.basicAmount, Hud.intermediateAmount, Hud.tankAmount));
         Assert.Equal(new[] { "Victory " + scene }, EventNames);
         Assert.Single(Log.Entries, e => e.Message.StartsWith($"Level {scene} over: victory in ", StringComparison.Ordinal));

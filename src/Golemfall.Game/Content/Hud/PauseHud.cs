@@ -1,3 +1,4 @@
+using Golemfall.Game.Audio;
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
@@ -25,6 +26,7 @@ public static class PauseHud
         GameObject panelObject = panel.GameObject;
         void Toggle()
         {
+            SoundManager.instance?.Pause();
             hud.Pause();
             panelObject.SetActive(InGameManager.instance is { Paused: true });
         }

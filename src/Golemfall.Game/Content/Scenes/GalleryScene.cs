@@ -53,6 +53,7 @@ public static class GalleryScene
         music.Loop = true;
         music.Volume = 0.45f;
         GalleryScreen.Build(BuildHeroCamera(), music, sparks);
+        FontSwitcher.Build();
     }
 
     private static void BuildHeroes()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art;
+using Golemfall.Game.Content.Dressing;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Locale;
 
@@ -39,16 +40,11 @@ public static class ShowcaseScene
         BuildGround();
         BuildProps();
         BuildTrees();
+        BuildDressing();
         BuildGreetings();
-        BuildMusic();
-    }
-
-    private static void BuildMusic()
-    {
-        AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
-        music.Clip = Music.Menu;
-        music.Loop = true;
-        music.Volume = 0.5f;
+        // The showcase stands in for the menus until they are built: their music and clicks.
+        MenuSounds.Build();
+        FontSwitcher.Build();
     }
 
     private static void BuildCamera()
@@ -107,6 +103,15 @@ public static class ShowcaseScene
         AddShadow(pillar, 0.9f);
         AddShape("Far Rock", PrimitiveShape.Box, new Vector3(-15f, 1.5f, 20f), new Vector3(4f, 3f, 3f), Color.FromHex("#857A6E"), 25f);
         AddShape("Far Tower", PrimitiveShape.Cylinder, new Vector3(16f, 4f, 26f), new Vector3(2.5f, 4f, 2.5f), Color.FromHex("#8A8078"));
+    }
+
+    /// <summary>Crystals at the pillar's foot and by the far rock, one turning slowly. No clouds: the sky here stays bare for the sky-to-ground check.</summary>
+    private static void BuildDressing()
+    {
+        SceneDressing.Crystal(null, new Vector3(-5f, 0f, 4.6f), size: 0.9f);
+        SceneDressing.Crystal(null, new Vector3(-12.6f, 0f, 18.6f), size: 1.6f);
+        GameObject turning = SceneDressing.Crystal(null, new Vector3(5.6f, 0f, 5.2f), tint: Color.FromHex("#8A4FC8"), glow: Color.FromHex("#C77DFF"), size: 1.1f);
+        SceneDressing.Spin(turning, new Vector3(0f, 0.6f, 0f), interval: 1);
     }
 
     private static void BuildTrees()

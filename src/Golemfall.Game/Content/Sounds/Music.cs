@@ -20,17 +20,42 @@ public static class Music
         chords: new[] { 45, 45, 41, 44 }, // Am Am F G#dim-ish: tense
         melody: new[] { 69, 69, 72, 69, 76, 75, 74, 72, 69, 69, 72, 69, 77, 76, 74, 72 }, Waveform.Square));
 
+    // One theme per kind of ground the levels stand on, from the bright meadows to the fire of the last golem.
+    private static readonly Lazy<AudioClip> HighlandsTheme = new(() => Render("HighlandsTheme", 104f,
+        chords: new[] { 52, 48, 50, 47 }, // Em C D B
+        melody: new[] { 76, 79, 81, -1, 79, 76, 74, -1, 74, 76, 78, 81, 79, -1, 78, -1 }, Waveform.Triangle));
+
+    private static readonly Lazy<AudioClip> DepthsTheme = new(() => Render("DepthsTheme", 96f,
+        chords: new[] { 47, 43, 45, 42 }, // Bm G A F#
+        melody: new[] { 71, -1, 74, 71, 69, -1, 67, 66, 69, -1, 71, -1, 66, 67, 69, -1 }, Waveform.Square));
+
+    private static readonly Lazy<AudioClip> EmberTheme = new(() => Render("EmberTheme", 132f,
+        chords: new[] { 40, 41, 40, 38 }, // Em F Em D: the Phrygian step burns
+        melody: new[] { 76, 77, 76, 74, 76, -1, 71, 72, 74, 72, 71, 69, 71, -1, 76, -1 }, Waveform.Square));
+
     public static AudioClip Menu => MenuTheme.Value;
 
     public static AudioClip Level => LevelTheme.Value;
 
     public static AudioClip Boss => BossTheme.Value;
 
+    /// <summary>The theme of a level by its number 1-10: meadows 1-3, highlands 4-6, depths 7-9, the ember of 10.</summary>
+    public static AudioClip ForLevel(int level) => level switch
+    {
+        <= 3 => Level,
+        <= 6 => HighlandsTheme.Value,
+        <= 9 => DepthsTheme.Value,
+        _ => EmberTheme.Value,
+    };
+
     public static IEnumerable<AudioClip> All()
     {
         yield return Menu;
         yield return Level;
         yield return Boss;
+        yield return HighlandsTheme.Value;
+        yield return DepthsTheme.Value;
+        yield return EmberTheme.Value;
     }
 
     private static float Hz(int midi) => 440f * MathF.Pow(2f, (midi - 69) / 12f);

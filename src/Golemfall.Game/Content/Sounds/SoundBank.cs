@@ -48,6 +48,32 @@ public static class SoundBank
         new Tone { Wave = Waveform.Square, Frequency = 150f, EndFrequency = 95f, Seconds = 0.18f, Attack = 0.02f, Decay = 0.14f, Volume = 0.22f },
         new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.16f, Attack = 0.02f, Decay = 0.12f, Volume = 0.12f, NoiseSeed = 13 }));
 
+    /// <summary>A purchase gone through: two bright notes rising a fifth.</summary>
+    private static readonly Lazy<AudioClip> ConfirmClip = new(() => Clip("Confirm",
+        new Tone { Wave = Waveform.Triangle, Frequency = 784f, Seconds = 0.09f, Decay = 0.06f, Volume = 0.3f },
+        Delayed(new Tone { Wave = Waveform.Triangle, Frequency = 1175f, Seconds = 0.22f, Decay = 0.18f, Volume = 0.3f }, 0.08f)));
+
+    /// <summary>An item lifted or set down: a short soft pluck.</summary>
+    private static readonly Lazy<AudioClip> PickClip = new(() => Clip("Pick",
+        new Tone { Wave = Waveform.Sine, Frequency = 520f, EndFrequency = 390f, Seconds = 0.08f, Decay = 0.07f, Volume = 0.35f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.03f, Decay = 0.03f, Volume = 0.08f, NoiseSeed = 37 }));
+
+    /// <summary>A skill made stronger: a quick rising arpeggio.</summary>
+    private static readonly Lazy<AudioClip> UpgradeClip = new(() => Clip("Upgrade",
+        new Tone { Wave = Waveform.Square, Frequency = 523f, Seconds = 0.08f, Decay = 0.06f, Volume = 0.12f },
+        Delayed(new Tone { Wave = Waveform.Square, Frequency = 659f, Seconds = 0.08f, Decay = 0.06f, Volume = 0.12f }, 0.07f),
+        Delayed(new Tone { Wave = Waveform.Square, Frequency = 784f, Seconds = 0.08f, Decay = 0.06f, Volume = 0.12f }, 0.14f),
+        Delayed(new Tone { Wave = Waveform.Triangle, Frequency = 1047f, Seconds = 0.3f, Decay = 0.25f, Volume = 0.25f }, 0.21f)));
+
+    /// <summary>The golem's pain: stone grinding under a low groan, in two pitches so blows differ.</summary>
+    private static readonly Lazy<AudioClip> GolemGroanClip = new(() => Clip("GolemGroan",
+        new Tone { Wave = Waveform.Square, Frequency = 62f, EndFrequency = 48f, Seconds = 0.55f, Attack = 0.04f, Decay = 0.4f, Volume = 0.3f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.45f, Attack = 0.02f, Decay = 0.35f, Volume = 0.22f, NoiseSeed = 29 }));
+
+    private static readonly Lazy<AudioClip> GolemGrindClip = new(() => Clip("GolemGrind",
+        new Tone { Wave = Waveform.Triangle, Frequency = 95f, EndFrequency = 58f, Seconds = 0.4f, Attack = 0.02f, Decay = 0.3f, Volume = 0.35f },
+        new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.35f, Attack = 0.01f, Decay = 0.3f, Volume = 0.25f, NoiseSeed = 31 }));
+
     /// <summary>A glassy crack and a falling shimmer: ice forming.</summary>
     private static readonly Lazy<AudioClip> FrostClip = new(() => Clip("Frost",
         new Tone { Wave = Waveform.Noise, Frequency = 1f, Seconds = 0.15f, Decay = 0.12f, Volume = 0.4f, NoiseSeed = 17 },
@@ -89,6 +115,16 @@ public static class SoundBank
 
     public static AudioClip Grunt => GruntClip.Value;
 
+    public static AudioClip Confirm => ConfirmClip.Value;
+
+    public static AudioClip Pick => PickClip.Value;
+
+    public static AudioClip Upgrade => UpgradeClip.Value;
+
+    public static AudioClip GolemGroan => GolemGroanClip.Value;
+
+    public static AudioClip GolemGrind => GolemGrindClip.Value;
+
     public static AudioClip Frost => FrostClip.Value;
 
     public static AudioClip MeteorImpact => MeteorImpactClip.Value;
@@ -110,6 +146,11 @@ public static class SoundBank
         yield return Cast;
         yield return Roar;
         yield return Grunt;
+        yield return Confirm;
+        yield return Pick;
+        yield return Upgrade;
+        yield return GolemGroan;
+        yield return GolemGrind;
         yield return Frost;
         yield return MeteorImpact;
         yield return Wave;

@@ -15,6 +15,7 @@ public static class UiParts
     [
         new("Panel", 96, 96, new Vector4(28f), Panel),
         new("Button", 96, 48, new Vector4(20f), Button),
+        new("ButtonPressed", 96, 48, new Vector4(20f), ButtonPressed),
         new("BarBackground", 64, 20, new Vector4(9f), BarBackground),
         new("BarFill", 64, 20, new Vector4(9f), BarFill),
         new("SlotFrame", 128, 128, Vector4.Zero, SlotFrame),
@@ -43,6 +44,13 @@ public static class UiParts
         c.FillRoundedRect(2f, 2f, 92f, 42f, 18f, Brush.Linear(new Vector2(0f, 2f), new Vector2(0f, 44f), Hex("#FFD66A"), Hex("#E0861A")));
         c.FillRoundedRect(8f, 5f, 80f, 15f, 8f, Color.White.WithAlpha(0.28f));
         c.StrokeRoundedRect(2.5f, 2.5f, 91f, 41f, 17.5f, 2.5f, Hex("#8A4A0A"));
+    }
+
+    /// <summary>The button pushed in: lower, darker, no shine.</summary>
+    private static void ButtonPressed(Canvas2D c)
+    {
+        c.FillRoundedRect(2f, 4f, 92f, 42f, 18f, Brush.Linear(new Vector2(0f, 4f), new Vector2(0f, 46f), Hex("#C8780F"), Hex("#E8A43A")));
+        c.StrokeRoundedRect(2.5f, 4.5f, 91f, 41f, 17.5f, 2.5f, Hex("#6A3A08"));
     }
 
     private static void BarBackground(Canvas2D c)

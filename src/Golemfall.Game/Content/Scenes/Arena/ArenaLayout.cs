@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Dressing;
 using Golemfall.Game.Content.Scenes.Levels;
 using static Golemfall.Game.Content.Scenes.Levels.LevelShapes;
 
@@ -28,6 +29,18 @@ public static class ArenaLayout
         BuildPillars(blockers);
         BuildCrates(blockers);
         BuildRuin(blockers);
+        BuildDressing();
+    }
+
+    /// <summary>Crystals growing at the pillars' feet and by the crates, and clouds drifting round the sky.</summary>
+    private static void BuildDressing()
+    {
+        Vector3[] crystals = { new(-5.6f, 0f, 21.9f), new(-8.4f, 0f, 24.3f), new(6f, 0f, 27.6f), new(13.6f, 0f, 17.1f), new(-11.2f, 0f, -8.9f), new(8.8f, 0f, -10.9f), new(-22.2f, 0f, 1f) };
+        for (int i = 0; i < crystals.Length; i++)
+        {
+            SceneDressing.Crystal(null, At(crystals[i]), size: 0.9f + 0.2f * (i % 3));
+        }
+        SceneDressing.CloudRing(null, At(new Vector3(0f, 9f, 6f)), 30f, 9);
     }
 
     private static void BuildGround()

@@ -71,6 +71,7 @@ public static class Level1Layout
             Decor("Mushroom Stem", PrimitiveShape.Cylinder, new Vector3(spot.X, 0.2f, spot.Y), new Vector3(0.15f, 0.2f, 0.15f), Color.FromHex("#E8E2C8"));
             Decor("Mushroom Cap", PrimitiveShape.Sphere, new Vector3(spot.X, 0.42f, spot.Y), new Vector3(0.45f, 0.2f, 0.45f), Lime, Lime * 0.8f);
         }
+        Level1Dressing.Build();
     }
 
     private static void BuildHedges(List<NavBlocker> blockers)

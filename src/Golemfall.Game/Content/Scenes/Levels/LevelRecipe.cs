@@ -61,9 +61,6 @@ public sealed record LevelRecipe
     /// <summary>What a victory writes: the next level's key set to "unlocked", this level's done key, the "unlockedLevel" value.</summary>
     public LevelUnlock? Unlock { get; init; }
 
-    /// <summary>The name of the music loop the level plays (a clip under the sounds' folder).</summary>
-    public string Music { get; init; } = "LevelTheme";
-
     /// <summary>The story scene a victory leads to, through the outcome panel's own button; null goes back to the menu.</summary>
     public string? StoryAfterVictory { get; init; }
 

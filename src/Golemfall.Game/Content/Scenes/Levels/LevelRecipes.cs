@@ -153,7 +153,6 @@ public static class LevelRecipes
         Advanced = Tank.Scaled(1.1f, 1.95f),
         PatrolWaypoints = Loop(new(-16f, 10f), new(0f, 18f), new(16f, 10f), new(14f, -8f), new(-14f, -8f)),
         Golem = Boss(GolemKind.Golem7, 2000, 42f, 25f),
-        Music = "BossTheme",
     };
 
     /// <summary>A volcanic rim: tanks and spear throwers together.</summary>
@@ -168,7 +167,6 @@ public static class LevelRecipes
         Advanced = Tank.Scaled(1.15f, 2.1f),
         PatrolWaypoints = Loop(new(-15f, 14f), new(15f, 14f), new(17f, -4f), new(-15f, -6f)),
         Golem = Boss(GolemKind.Golem8, 2100, 46f, 27f),
-        Music = "BossTheme",
     };
 
     /// <summary>Crystal caverns: four long waves under the crystals.</summary>
@@ -183,7 +181,6 @@ public static class LevelRecipes
         Advanced = Tank.Scaled(1.2f, 2f),
         PatrolWaypoints = Loop(new(-16f, 12f), new(16f, 10f), new(16f, -8f), new(-16f, -8f)),
         Golem = Boss(GolemKind.Golem9, 2200, 50f, 29f),
-        Music = "BossTheme",
     };
 
     /// <summary>The crystal caverns with the ninth golem's other kind, the one that opens with a volley: a trial scene.</summary>
@@ -206,7 +203,6 @@ public static class LevelRecipes
         Advanced = Tank.Scaled(1.3f, 2.8f),
         PatrolWaypoints = Loop(new(-14f, 12f), new(14f, 12f), new(14f, -6f), new(-14f, -6f)),
         Golem = Boss(GolemKind.Golem10, 3200, 58f, 32f) with { FacesHero = true },
-        Music = "BossTheme",
     };
 
     /// <summary>Every level of the game, in level order.</summary>

@@ -31,7 +31,6 @@ public static class LevelScene
     {
         // The stage: light, ground and blockers, the walkable grid, then the rig that looks at it.
         Light(recipe.Look);
-        Music(recipe.Music);
         var blockers = new List<NavBlocker>();
         using (LevelShapes.PlacedAt(recipe.Centre))
         {
@@ -41,7 +40,7 @@ public static class LevelScene
         Cam rig = LevelCamera.Build(recipe.Mode, recipe.Look.Horizon);
 
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
-        Managers();
+        Managers(recipe.Scene);
         // The HUD before the hero, who takes its controls on its first frame.
         RectTransform hud = recipe.Waves.Length > 0
             ? LevelHud.Build((byte)recipe.TotalBasic, (byte)recipe.TotalIntermediate, (byte)recipe.TotalAdvanced, recipe.StoryAfterVictory)
@@ -110,40 +109,16 @@ public static class LevelScene
         light.Intensity = look.SunIntensity;
     }
 
-    /// <summary>The level's loop, from the registered sounds; a name that is not there leaves the level quiet.</summary>
-    private static void Music(string name)
-    {
-        AudioClip? clip = Resources.Load<AudioClip>(SoundBank.Folder + name);
-        if (clip == null)
-        {
-            Log.Info($"No music \"{name}\"; the level plays none");
-            return;
-        }
-        AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
-        music.Clip = clip;
-        music.Loop = true;
-        music.Volume = 0.35f;
-    }
-
     /// <summary>The cinematic sequencer and the level's sound manager; the player's data when no menu came first.</summary>
-    private static void Managers()
+    private static void Managers(string scene)
     {
         if (PlayerData.instance == null)
         {
             new GameObject("PlayerData").AddComponent<PlayerData>();
         }
         new GameObject("CinemaMaker").AddComponent<CinemaMaker>();
-
-        var sounds = new GameObject("SoundManager");
-        AudioSource voice = sounds.AddComponent<AudioSource>();
-        voice.PlayOnAwake = false;
-        SoundManager sound = sounds.AddComponent<SoundManager>();
-        sound.playerHurt = voice;
-        sound.playerDie = SoundBank.Death;
-        sound.hurt = SoundBank.Hurt;
-        sound.golemVoice = voice;
-        sound.golemDie = SoundBank.Explosion;
-        sound.golemHurt = SoundBank.Hit;
+        LevelSounds.Build(scene);
+        FontSwitcher.Build();
     }
 
     /// <summary>The opening looks down on the landing hero from the player camera's side; the boss shot from in front of the golem.</summary>
@@ -166,15 +141,10 @@ public static class LevelScene
         return go;
     }
 
-    /// <summary>The skills' level objects, the swing sound, and all five spells in their slots when no inventory has equipped the hero.</summary>
+    /// <summary>The skills' level objects and all five spells in their slots when no inventory has equipped the hero.</summary>
     private static void Combat()
     {
         CombatScenery.Build();
-        if (SoundManager.instance is { } sounds)
-        {
-            sounds.playerAttack = EffectBuilder.Sound(sounds.GameObject, SoundBank.Swing);
-            sounds.attack = SoundBank.Swing;
-        }
         if (EquipedData.instance != null)
         {
             return;

@@ -25,6 +25,9 @@ public static class LevelShapes
     /// <summary>How far the drawn ground rises or sinks from the flat box the feet stand on: too little to see a foot float.</summary>
     private const float GroundRipple = 0.02f;
 
+    /// <summary>A point of the layout being built, in the world.</summary>
+    public static Vector3 At(Vector3 local) => Origin.Value + local;
+
     /// <summary>Builds what follows round <paramref name="centre"/> until the placement is disposed.</summary>
     public static Placement PlacedAt(Vector3 centre)
     {

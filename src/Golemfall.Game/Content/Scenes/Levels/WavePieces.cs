@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Dressing;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Data;
@@ -47,6 +48,7 @@ public static class WavePieces
         pickup.IsTrigger = true;
         pickup.Radius = 1.6f;
         go.AddComponent<Coin>();
+        SceneDressing.Spin(go, new Vector3(0f, 4f, 0f), interval: 1);
         return go;
     });
 

@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Golemfall.Game.Tests.Content;
+namespace Golemfall.Engine;
 
-/// <summary>Writes 8-bit RGBA pixels as a PNG, so painted sprites can be looked at outside the game.</summary>
+/// <summary>Writes 8-bit RGBA pixels (row 0 at the top) as a PNG: developer captures, and painted sprites looked at outside the game.</summary>
 public static class PngEncoder
 {
     public static byte[] Encode(int width, int height, byte[] rgba)

@@ -1,0 +1,44 @@
+namespace Golemfall.Engine;
+
+/// <summary>What a run starts from besides its input: the seed, the scene, the language, the movement mode and the saved state.</summary>
+public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Language, string? Mode, byte[] Prefs)
+{
+    // Bumped whenever the frame layout changes; an older file is refused, never misread.
+    internal const int Version = 1;
+    internal const string Magic = "GFREC";
+
+    internal void Write(BinaryWriter writer)
+    {
+        writer.Write(Magic);
+        writer.Write(Version);
+        writer.Write(Seed);
+        writer.Write(Scene);
+        writer.Write((int)Language);
+        writer.Write(Mode ?? "");
+        writer.Write(Prefs.Length);
+        writer.Write(Prefs);
+    }
+
+    /// <summary>The header, or null with the reason when the file is not a recording this game can play.</summary>
+    internal static RecordingHeader? Read(BinaryReader reader, out string? problem)
+    {
+        problem = null;
+        if (reader.ReadString() != Magic)
+        {
+            problem = "not a Golemfall recording";
+            return null;
+        }
+        int version = reader.ReadInt32();
+        if (version != Version)
+        {
+            problem = $"recorded by another version of the game (format {version}, this game reads {Version})";
+            return null;
+        }
+        int seed = reader.ReadInt32();
+        string scene = reader.ReadString();
+        var language = (SystemLanguage)reader.ReadInt32();
+        string mode = reader.ReadString();
+        byte[] prefs = reader.ReadBytes(reader.ReadInt32());
+        return new RecordingHeader(seed, scene, language, mode.Length == 0 ? null : mode, prefs);
+    }
+}
