@@ -22,7 +22,6 @@ public static class GameScenes
         new(ShowcaseScene.Name, ShowcaseScene.Build),
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
-        new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
         new(CoinShopScene.Name, CoinShopScene.Build),
         new(PreGameScreen.SceneName, PreGameScreen.BuildScene),
         new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
@@ -54,6 +53,10 @@ public static class GameScenes
         foreach (SceneDefinition scene in Development)
         {
             scenes.Register(scene);
+        }
+        foreach (LevelRecipe trial in LevelRecipes.Trials)
+        {
+            scenes.Register(new SceneDefinition(trial.Scene, () => LevelScene.Build(trial)));
         }
     }
 }

@@ -20,6 +20,8 @@ public static class OutcomeHud
     private static readonly Color Retry = Color.FromHex("#3F7A43");
     private static readonly Color Menu = Color.FromHex("#35507A");
 
+    public const string MenuButtonName = "MenuButton";
+
     /// <param name="storyAfterVictory">A level followed by a story video: a victory offers "continue" to it where the menu button stands.</param>
     public static void Build(RectTransform root, InGameCanvasController hud, InGamePause pause, bool storyAfterVictory = false)
     {
@@ -53,7 +55,7 @@ public static class OutcomeHud
         stats.CoinSound = tick;
 
         HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 90f), new Vector2(340f, 110f), Retry, StringTable.Get(TextId.Retry, LanguageRule.ThreeWay), pause.RestartLevel);
-        Button menu = HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
+        Button menu = HudKit.Button(MenuButtonName, panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
         if (storyAfterVictory)
         {
             StoryButton(panel, hud, menu.GameObject);
