@@ -27,16 +27,11 @@ public static class GameScenes
         new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
     };
 
-    // The menu's shop: the booster offers (without the inventory's containers) and the coin packs.
-    private static readonly ShopPages MenuShop = new(
-        page => Shop.ShopPanel.Build(page, owned: null, equipped: null, onClose: null).GameObject,
-        page => CoinPacksPanel.Build(page).GameObject);
-
     public static void Register(SceneLoader scenes)
     {
         var built = new Dictionary<string, SceneDefinition>
         {
-            [SceneList.MainMenu] = new(SceneList.MainMenu, () => MainMenuScene.Build(MenuShop)),
+            [SceneList.MainMenu] = new(SceneList.MainMenu, MainMenuScene.Build),
         };
         foreach (LevelRecipe recipe in LevelRecipes.All)
         {

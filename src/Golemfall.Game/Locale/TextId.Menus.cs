@@ -17,9 +17,6 @@ public static partial class TextId
     public const string MapTitle = "mapTitle";
     public const string MapHint = "mapHint";
     public const string LevelComingSoon = "levelComingSoon";
-    public const string ShopBoostersTab = "shopBoostersTab";
-    public const string ShopCoinsTab = "shopCoinsTab";
-    public const string ShopComing = "shopComing";
     public const string SettingsMusic = "settingsMusic";
     public const string SettingsSound = "settingsSound";
     public const string ExitQuestion = "exitQuestion";

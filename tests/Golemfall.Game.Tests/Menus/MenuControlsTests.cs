@@ -24,11 +24,11 @@ public sealed class MenuControlsTests : MenuTest
         Assert.Equal("ShopButton", Navigator.Focused!.Name);
 
         Press(confirm);
-        Assert.True(Shown("ShopPanel"));
+        Assert.True(Shown("MenuShop"));
         Assert.Equal(true, Reports.Last(e => e.Name == "Store Button").Parameters["Active"]);
 
         Press(back);
-        Assert.False(Shown("ShopPanel"));
+        Assert.False(Shown("MenuShop"));
         Press(back);
         Assert.True(Shown("ExitPanel"));
         Press(back);
@@ -53,18 +53,22 @@ public sealed class MenuControlsTests : MenuTest
     }
 
     [Fact]
-    public void The_shop_tabs_show_one_page_at_a_time_and_say_what_is_coming()
+    public void The_shop_opens_on_the_coin_packs_and_its_tabs_show_one_page_at_a_time()
     {
         Returning();
         ReturnToMenu();
         CloseMap();
         Click("Menu/ShopButton");
-        Assert.Equal((true, false), (Shown("ShopPanel/Box/Pages/BoostersPage"), Shown("ShopPanel/Box/Pages/CoinsPage")));
+        // The tabs settle on the panel's first frame.
+        Host.RunFrames(1);
+        const string Box = "MenuShop/ShopPanel/Box/";
+        Assert.Equal((false, true), (Shown(Box + "ItemsPanel"), Shown(Box + "CoinPacks")));
 
-        Click("ShopPanel/Box/CoinsTab");
+        Click(Box + "BoostersTab");
+        Assert.Equal((true, false), (Shown(Box + "ItemsPanel"), Shown(Box + "CoinPacks")));
 
-        Assert.Equal((false, true), (Shown("ShopPanel/Box/Pages/BoostersPage"), Shown("ShopPanel/Box/Pages/CoinsPage")));
-        Assert.True(Shown("ShopPanel/Box/Pages/CoinsPage/Coming"));
+        Click(Box + "CloseButton");
+        Assert.False(Shown("MenuShop"));
     }
 
     [Fact]
