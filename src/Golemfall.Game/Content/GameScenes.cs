@@ -3,6 +3,7 @@ using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
+using Golemfall.Game.Content.Scenes.Tutorial;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -29,6 +30,7 @@ public static class GameScenes
         {
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
         }
+        built[TutorialLevel.Recipe.Scene] = new SceneDefinition(TutorialLevel.Recipe.Scene, TutorialLevel.Build);
         foreach (string name in SceneList.Production)
         {
             scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));

@@ -1,0 +1,74 @@
+using Golemfall.Engine;
+using Golemfall.Engine.UI;
+
+namespace Golemfall.Game.Tutorials;
+
+/// <summary>
+/// What an instruction window waits for before the next step: one of its actions, the on-screen joystick
+/// or a touch button, held for <see cref="holdTime"/> without a break (0: a press is enough). It moves
+/// the tutorial on once; the window's own button may do the same.
+/// </summary>
+public sealed class TutorialPrompt : Behaviour
+{
+    /// <summary>How far the joystick must be pushed to count as held.</summary>
+    private const float StickPush = 0.3f;
+
+    public InGameTutorial? tutorial;
+
+    /// <summary>The step this window leads to.</summary>
+    public int next;
+
+    public InputAction[] actions = Array.Empty<InputAction>();
+
+    public Joystick? joystick;
+
+    public TouchButton? touch;
+
+    public float holdTime;
+
+    private float heldFor;
+    private bool done;
+
+    /// <summary>Whatever the player holds of the prompt this frame.</summary>
+    public bool Held
+    {
+        get
+        {
+            foreach (InputAction action in actions)
+            {
+                if (Input.GetAction(action))
+                {
+                    return true;
+                }
+            }
+            return touch is { Pressed: true } || (joystick != null && joystick.Direction.LengthSquared() >= StickPush * StickPush);
+        }
+    }
+
+    /// <summary>The window's button: the same step on, at once.</summary>
+    public void Continue()
+    {
+        if (done || tutorial == null)
+        {
+            return;
+        }
+        done = true;
+        tutorial.NextStep(next);
+    }
+
+    protected override void OnEnable() => heldFor = 0f;
+
+    protected override void Update()
+    {
+        if (!Held)
+        {
+            heldFor = 0f;
+            return;
+        }
+        heldFor += Time.DeltaTime;
+        if (heldFor >= holdTime)
+        {
+            Continue();
+        }
+    }
+}
