@@ -12,6 +12,7 @@ public sealed class WindowFollower
     private readonly List<TutorialPrompt> prompts = new();
     private bool searched;
     private Key held = Key.None;
+    private TutorialPrompt? following;
 
     /// <summary>Lets go of last frame's key; then, while a window waits for an action, holds that action's key and says so.</summary>
     public bool Follow(InputState input)
@@ -32,6 +33,12 @@ public sealed class WindowFollower
             if (prompt.IsDestroyed || !prompt.GameObject.ActiveInHierarchy || prompt.actions.Length == 0)
             {
                 continue;
+            }
+            if (prompt != following)
+            {
+                // A new window: a frame with the fingers off first, so a key the last window wanted is pressed afresh.
+                following = prompt;
+                return true;
             }
             held = input.Bindings.FirstKey(prompt.actions[0]);
             input.SetKey(held, true);

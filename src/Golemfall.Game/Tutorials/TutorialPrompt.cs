@@ -5,8 +5,9 @@ namespace Golemfall.Game.Tutorials;
 
 /// <summary>
 /// What an instruction window waits for before the next step: one of its actions, the on-screen joystick
-/// or a touch button, held for <see cref="holdTime"/> without a break (0: a press is enough). It moves
-/// the tutorial on once; the window's own button may do the same.
+/// or a touch button, held for <see cref="holdTime"/> without a break (0: a press is enough), from a press
+/// made while the window shows (a pad's A both jumps and confirms). It moves the tutorial on once; the
+/// window's own button may do the same.
 /// </summary>
 public sealed class TutorialPrompt : Behaviour
 {
@@ -28,6 +29,9 @@ public sealed class TutorialPrompt : Behaviour
 
     private float heldFor;
     private bool done;
+
+    /// <summary>Held already when the window came (the press that closed the window before): it must be let go first.</summary>
+    private bool waitingForRelease;
 
     /// <summary>Whatever the player holds of the prompt this frame.</summary>
     public bool Held
@@ -56,13 +60,22 @@ public sealed class TutorialPrompt : Behaviour
         tutorial.NextStep(next);
     }
 
-    protected override void OnEnable() => heldFor = 0f;
+    protected override void OnEnable()
+    {
+        heldFor = 0f;
+        waitingForRelease = Held;
+    }
 
     protected override void Update()
     {
         if (!Held)
         {
             heldFor = 0f;
+            waitingForRelease = false;
+            return;
+        }
+        if (waitingForRelease)
+        {
             return;
         }
         heldFor += Time.DeltaTime;

@@ -24,7 +24,7 @@ public static class TutorialWindows
     private const float TextWidth = 690f;
 
     /// <summary>Where the glyph rows begin, under the title and the words.</summary>
-    private const float RowsTop = 290f;
+    private const float RowsTop = 270f;
 
     private const float RowHeight = 68f;
     private const float ButtonStrip = 96f;
@@ -32,6 +32,9 @@ public static class TutorialWindows
 
     /// <summary>The windows' top edge, below the golem's bar and its highlight.</summary>
     private const float Top = 180f;
+
+    /// <summary>The last window's top edge, from the middle of the screen: just under the win panel.</summary>
+    private const float LastWindowY = -40f;
 
     private static readonly Color WindowInk = new(0.06f, 0.07f, 0.09f, 0.86f);
     private static readonly Color Gold = Color.FromHex("#F2C230");
@@ -84,9 +87,11 @@ public static class TutorialWindows
     {
         bool button = spec.Continue || last;
         float height = RowsTop + RowHeight * spec.Glyphs.Length + (button ? ButtonStrip : 0f) + Padding;
-        // Top left, under the hero's and the golem's bars and clear of the middle, where the fight is.
-        RectTransform window = HudKit.Rect("TutorialWindow" + step, hud, new Vector2(0f, 1f), new Vector2(40f + Width / 2f, -Top - height / 2f),
-            new Vector2(Width, height));
+        // Top left, under the hero's and the golem's bars and clear of the middle, where the fight is; the last one
+        // in the middle under the win panel, the fight being over.
+        RectTransform window = last
+            ? HudKit.Rect("TutorialWindow" + step, hud, new Vector2(0.5f, 0.5f), new Vector2(0f, LastWindowY - height / 2f), new Vector2(Width, height))
+            : HudKit.Rect("TutorialWindow" + step, hud, new Vector2(0f, 1f), new Vector2(40f + Width / 2f, -Top - height / 2f), new Vector2(Width, height));
         HudKit.Panel(window, WindowInk);
 
         RectTransform badge = HudKit.Rect("Number", window, new Vector2(0f, 1f), new Vector2(72f, -72f), new Vector2(92f, 92f));
@@ -94,7 +99,7 @@ public static class TutorialWindows
         HudKit.Label(HudKit.Fill("Digit", badge), (step + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 52f, WindowInk.WithAlpha(1f));
         HudKit.Label(HudKit.Rect("Title", window, new Vector2(0f, 1f), new Vector2(TextLeft + TextWidth / 2f, -60f), new Vector2(TextWidth, 60f)),
             StringTable.Get(TextId.TutorialTitle(step), LanguageRule.ThreeWay), 42f, Gold, TextAnchor.MiddleLeft);
-        Text body = HudKit.Label(HudKit.Rect("Body", window, new Vector2(0f, 1f), new Vector2(TextLeft + TextWidth / 2f, -105f - 85f), new Vector2(TextWidth, 170f)),
+        Text body = HudKit.Label(HudKit.Rect("Body", window, new Vector2(0f, 1f), new Vector2(TextLeft + TextWidth / 2f, -105f - 75f), new Vector2(TextWidth, 150f)),
             StringTable.Get(TextId.TutorialBody(step), LanguageRule.ThreeWay), 30f, Color.White, TextAnchor.UpperLeft);
         body.Wrap = true;
 
