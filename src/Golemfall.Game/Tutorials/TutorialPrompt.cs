@@ -28,7 +28,6 @@ public sealed class TutorialPrompt : Behaviour
     public float holdTime;
 
     private float heldFor;
-    private bool done;
 
     /// <summary>Held already when the window came (the press that closed the window before): it must be let go first.</summary>
     private bool waitingForRelease;
@@ -52,12 +51,8 @@ public sealed class TutorialPrompt : Behaviour
     /// <summary>The window's button: the same step on, at once.</summary>
     public void Continue()
     {
-        if (done || tutorial == null)
-        {
-            return;
-        }
-        done = true;
-        tutorial.NextStep(next);
+        // The next step hides this window, so its hold or its button moves the tutorial on once.
+        tutorial?.NextStep(next);
     }
 
     protected override void OnEnable()

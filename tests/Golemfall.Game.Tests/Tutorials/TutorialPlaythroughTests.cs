@@ -22,9 +22,16 @@ public sealed class TutorialPlaythroughTests : TutorialTest
         return keys;
     }
 
-    [Fact]
-    public void The_bot_follows_every_window_and_fights_its_way_to_the_last_one()
+    /// <summary>With the default keys, and with the confirm key rebound to the jump's, so two windows running wait for one key.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bot_follows_every_window_and_fights_its_way_to_the_last_one(bool confirmOnJumpKey)
     {
+        if (confirmOnJumpKey)
+        {
+            Runtime.Input.Bindings.Rebind(InputAction.Confirm, Key.Space);
+        }
         LoadTutorial();
         Host.Script = new AutoPlayer().Drive;
 
