@@ -28,7 +28,7 @@ public static partial class TextEntries
         new(TextId.TutorialTitle(5), "CINCO MÁS", "FIVE MORE", "再来五个"),
         new(TextId.TutorialBody(5), "¡Bien hecho! Cinco muñecos más rodean el campo. Derríbalos todos con golpes y hechizos.",
             "Well done! Five more dummies stand round the ground. Bring them all down with blows and spells.",
-            "干得好！场地周围又出现了五个木桩。用攻击和法术把它们全部击倒。"),
+            "干得好！场地周围又出现了五个木桩，用攻击和法术全部击倒。"),
         new(TextId.TutorialTitle(6), "EL GÓLEM DE ENTRENAMIENTO", "THE TRAINING GOLEM", "训练魔像"),
         new(TextId.TutorialBody(6), "Un gólem de entrenamiento ha bajado en el centro. No devuelve los golpes: ¡derríbalo!",
             "A training golem has come down in the middle. It does not strike back: bring it down!",

@@ -26,7 +26,10 @@ public static class TrainingGroundLayout
     private static readonly Color Wood = Color.FromHex("#7A5434");
     private static readonly Color WoodLight = Color.FromHex("#9C7048");
     private static readonly Color Straw = Color.FromHex("#DDBA5E");
-    private static readonly Color Chalk = Color.FromHex("#EFE8D6");
+    private static readonly Color Chalk = Color.FromHex("#E4DCC6");
+
+    /// <summary>The earth inside the chalk rings, worn a little darker by the fighting.</summary>
+    private static readonly Color TrodEarth = Color.FromHex("#A6895C");
     private static readonly Color Iron = Color.FromHex("#8C8F96");
 
     public static void Build(List<NavBlocker> blockers)
@@ -35,11 +38,12 @@ public static class TrainingGroundLayout
         Decor("Yard", PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(FenceRadius * 2f - 1f, 0.02f, FenceRadius * 2f - 1f), Earth);
         // Chalk rings: the golem's circle in the middle and the dummies' ring round it.
         Decor("Golem Ring", PrimitiveShape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(7f, 0.02f, 7f), Chalk);
-        Decor("Golem Ring Inside", PrimitiveShape.Cylinder, new Vector3(0f, 0.03f, 0f), new Vector3(6.4f, 0.02f, 6.4f), Earth * 0.92f);
-        Decor("Centre Mark", PrimitiveShape.Cylinder, new Vector3(0f, 0.04f, 0f), new Vector3(1.4f, 0.02f, 1.4f), Banner, Banner * 0.5f);
+        Decor("Golem Ring Inside", PrimitiveShape.Cylinder, new Vector3(0f, 0.03f, 0f), new Vector3(6.4f, 0.02f, 6.4f), TrodEarth);
+        Decor("Centre Mark", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(1.4f, 0.02f, 1.4f), Banner, Banner * 0.5f);
         foreach (Vector2 spot in TutorialTargets.DummySpots)
         {
             Decor("Dummy Mark", PrimitiveShape.Cylinder, new Vector3(spot.X, 0.03f, spot.Y), new Vector3(2.2f, 0.02f, 2.2f), Chalk);
+            Decor("Dummy Mark Inside", PrimitiveShape.Cylinder, new Vector3(spot.X, 0.04f, spot.Y), new Vector3(1.9f, 0.02f, 1.9f), TrodEarth);
         }
         Palisade(blockers);
         Bales(blockers);
