@@ -63,6 +63,11 @@ public sealed class TutorialPrompt : Behaviour
 
     protected override void Update()
     {
+        // Paused: the keys belong to the pause panel.
+        if (Time.TimeScale <= 0f)
+        {
+            return;
+        }
         if (!Held)
         {
             heldFor = 0f;

@@ -58,6 +58,23 @@ public sealed class TutorialPromptTests : TutorialTest
     }
 
     [Fact]
+    public void A_window_waits_out_the_pause()
+    {
+        OpenFirstWindow();
+        Level.InGameManager.instance!.TooglePuse();
+        Host.Script = input => input.SetKey(Key.Enter, true);
+        RunSeconds(0.2f);
+        Assert.Equal(0, Tutorial.pos);
+
+        Level.InGameManager.instance.TooglePuse();
+        Host.Script = null;
+        RunSeconds(0.1f);
+        Host.Script = input => input.SetKey(Key.Enter, true);
+        RunSeconds(0.1f);
+        Assert.Equal(1, Tutorial.pos);
+    }
+
+    [Fact]
     public void The_windows_button_and_the_on_screen_joystick_do_what_the_keys_do()
     {
         OpenFirstWindow();
