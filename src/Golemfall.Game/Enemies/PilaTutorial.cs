@@ -19,7 +19,7 @@ public sealed class PilaTutorial : Enemy
     public override void SetHealth(float amoun)
     {
         // Gone already: a blow landing in the same frame as the last one counts nothing twice.
-        if (!GameObject.ActiveSelf)
+        if (!GameObject.ActiveInHierarchy)
         {
             return;
         }
