@@ -10,6 +10,7 @@ public static partial class TextId
     public const string MenuSettings = "menuSettings";
     public const string MenuExit = "menuExit";
     public const string MenuBack = "menuBack";
+    public const string MenuTraining = "menuTraining";
     public const string MenuYes = "menuYes";
     public const string MenuNo = "menuNo";
     public const string MenuLoading = "menuLoading";

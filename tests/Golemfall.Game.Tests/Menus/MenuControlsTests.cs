@@ -39,7 +39,8 @@ public sealed class MenuControlsTests : MenuTest
     [Fact]
     public void The_map_is_walked_by_the_arrows_from_land_to_land()
     {
-        Returning(("Level2", "unlocked"));
+        // A player past the first level: the map's focus starts on its lands, not on the training ground.
+        Returning(("Level2", "unlocked"), ("lvl1", "done"));
         ReturnToMenu();
 
         Press(Key.Right);
@@ -50,6 +51,19 @@ public sealed class MenuControlsTests : MenuTest
         Press(Key.Enter);
 
         Assert.Equal("Level2", Runtime.Prefs.GetString("chosedLevel"));
+    }
+
+    [Theory]
+    [InlineData("notdone", "TrainingButton")]
+    [InlineData("done", "Button")]
+    public void The_map_offers_the_training_ground_first_until_the_first_level_is_won(string firstLevel, string focused)
+    {
+        Returning(("lvl1", firstLevel));
+        ReturnToMenu();
+
+        Press(Key.Right);
+
+        Assert.Equal(focused, Navigator.Focused!.Name);
     }
 
     [Fact]
