@@ -27,6 +27,23 @@ public sealed class InventoryTutorialStepTests : InventoryTutorialFixture
     }
 
     [Fact]
+    public void A_press_held_from_before_the_hero_card_counts_only_once_let_go()
+    {
+        Seed();
+        Open();
+        Runtime.Input.SetPointer(new System.Numerics.Vector2(1500f, 1000f));
+        Runtime.Input.SetPointerButton(0, true);
+        Press(Key.Enter);
+        Host.RunSeconds(1f);
+        Assert.Equal(HeroStep, ShownStep);
+        Runtime.Input.SetPointerButton(0, false);
+        Host.Frame();
+        Tap();
+        Host.RunSeconds(0.6f);
+        Assert.Equal(SkillStep, ShownStep);
+    }
+
+    [Fact]
     public void The_inventory_below_takes_no_pointer_until_a_skill_is_asked_for()
     {
         Seed();
