@@ -18,6 +18,11 @@ public abstract class InventoryTutorialFixture : InventoryFixture
     protected const int GiftStep = 2;
     protected const int ShopStep = 3;
 
+    protected InventoryTutorialFixture()
+    {
+        Prefs.SetInt(InventoryKeys.TutorialDone, 0);
+    }
+
     protected InventoryTutorial Tutorial => InventoryTutorial.instance!;
 
     protected static GameObject Canvas => GameObject.Find("Canvas")!;

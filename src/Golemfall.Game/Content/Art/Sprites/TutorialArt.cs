@@ -46,6 +46,7 @@ public static class TutorialArt
     {
         c.StrokeRoundedRect(6f, 6f, 84f, 84f, 26f, 12f, Color.White.WithAlpha(0.12f));
         c.StrokeRoundedRect(9f, 9f, 78f, 78f, 23f, 7f, Color.White.WithAlpha(0.3f));
-        c.StrokeRoundedRect(12f, 12f, 72f, 72f, 20f, 4f, Color.White);
+        // A little shading along the line, white at the top to a warm grey at the bottom, so the tint reads as metal.
+        c.StrokeRoundedRect(12f, 12f, 72f, 72f, 20f, 4f, Brush.Linear(new Vector2(0f, 10f), new Vector2(0f, 86f), Color.White, Hex("#D8CFB8")));
     }
 }
