@@ -23,6 +23,9 @@ public sealed class DragHint : Behaviour
     /// <summary>The hand's image; its rect's pivot is the fingertip.</summary>
     public Image? hand;
 
+    /// <summary>A faint copy of the carried item's icon under the finger, drawn below the hand; none for a tap.</summary>
+    public Image? ghost;
+
     protected override void LateUpdate()
     {
         if (hand == null)
@@ -35,6 +38,7 @@ public sealed class DragHint : Behaviour
         if (start == null)
         {
             hand.Color = hand.Color.WithAlpha(0f);
+            ShowGhost(null, default, 0f);
             return;
         }
         float t = Time.UnscaledTime % Loop;
@@ -49,5 +53,18 @@ public sealed class DragHint : Behaviour
         rect.Transform.LocalScale = new Vector3(size, size, 1f);
         float alpha = t < Press ? t / Press : t < Press + Carry + Let ? 1f : Math.Max(0f, 1f - (t - Press - Carry - Let) / Rest);
         hand.Color = hand.Color.WithAlpha(alpha);
+        ShowGhost(end != null && down ? start : null, rect.CanvasPosition, alpha);
+    }
+
+    private void ShowGhost(RectTransform? slot, Vector2 at, float alpha)
+    {
+        if (ghost == null)
+        {
+            return;
+        }
+        Image? icon = slot != null && slot.Transform.ChildCount > 0 ? slot.Transform.GetChild(0).GameObject.GetComponent<Image>() : null;
+        ghost.Sprite = icon?.Sprite;
+        ghost.Color = ghost.Color.WithAlpha(icon != null ? 0.7f * alpha : 0f);
+        ghost.RectTransform.CanvasPosition = at;
     }
 }

@@ -33,12 +33,8 @@ public static class InventoryTutorialPanel
         GameObject locker = ShopLocker(layer, Find(root, "TopBar/ShopButton"));
         tutorial.shopLocker = locker;
 
-        RectTransform start = Window("StartPanel", layer, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 470f),
-            T(TextId.TutorialWelcomeTitle), T(TextId.TutorialWelcomeBody), 200f);
-        tutorial.startBtn = HudKit.Button("StartButton", start, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 84f), StartColor,
-            T(TextId.TutorialStart), tutorial.StartTutorial);
-        Hints(start, 46f, Glyph.Key(T(TextId.KeyClick)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key("Enter"), Glyph.Say(T(TextId.TutorialOr)), Glyph.Button('A'));
-        tutorial.startPanel = start.GameObject;
+        tutorial.startPanel = ButtonWindow("StartPanel", layer, TextId.TutorialWelcomeTitle, TextId.TutorialWelcomeBody, "StartButton",
+            TextId.TutorialStart, tutorial.StartTutorial, out tutorial.startBtn);
 
         RectTransform steps = HudKit.Fill("Steps", layer);
         tutorial.tutorialSteps =
@@ -49,12 +45,8 @@ public static class InventoryTutorialPanel
             ShopStep(steps, root, locker),
         ];
 
-        RectTransform finish = Window("FinishPanel", layer, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 440f),
-            T(TextId.TutorialDoneTitle), T(TextId.TutorialDoneBody), 200f);
-        tutorial.finishBtn = HudKit.Button("FinishButton", finish, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 84f), StartColor,
-            T(TextId.TutorialDoneButton), tutorial.Close);
-        Hints(finish, 46f, Glyph.Key(T(TextId.KeyClick)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key("Enter"), Glyph.Say(T(TextId.TutorialOr)), Glyph.Button('A'));
-        tutorial.finishPanel = finish.GameObject;
+        tutorial.finishPanel = ButtonWindow("FinishPanel", layer, TextId.TutorialDoneTitle, TextId.TutorialDoneBody, "FinishButton",
+            TextId.TutorialDoneButton, tutorial.Close, out tutorial.finishBtn);
         return layer.GameObject;
     }
 
@@ -128,6 +120,17 @@ public static class InventoryTutorialPanel
         step.whileOpen = open.GameObject;
         Elements(step, closed.GameObject, open.GameObject);
         return step;
+    }
+
+    // A window in the middle with one button, which a click, Enter or the pad's A presses.
+    private static GameObject ButtonWindow(string name, RectTransform layer, string title, string body, string buttonName, string caption,
+        Action onClick, out Button? button)
+    {
+        RectTransform window = Window(name, layer, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 460f), T(title), T(body), 200f);
+        button = HudKit.Button(buttonName, window, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 84f), StartColor, T(caption), onClick);
+        Hints(window, 46f, Glyph.Key(T(TextId.KeyClick)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key("Enter"), Glyph.Say(T(TextId.TutorialOr)),
+            Glyph.Button('A'));
+        return window.GameObject;
     }
 
     // A cover over the shop button until the shop's step: dark, with a lock, taking the pointer.

@@ -116,6 +116,12 @@ public static class TutorialWindows
     /// <summary>The hand showing a drag from what <paramref name="from"/> gives to what <paramref name="to"/> gives (a tap without it).</summary>
     public static GameObject Hand(string name, RectTransform parent, Func<RectTransform?> from, Func<RectTransform?>? to)
     {
+        RectTransform ghostRect = RectTransform.Create(name + "Ghost", parent);
+        ghostRect.SizeDelta = new Vector2(84f, 84f);
+        Image ghost = ghostRect.GameObject.AddComponent<Image>();
+        ghost.PreserveAspect = true;
+        ghost.RaycastTarget = false;
+        ghost.Color = Color.White.WithAlpha(0f);
         RectTransform rect = RectTransform.Create(name, parent);
         rect.SizeDelta = new Vector2(120f, 120f);
         rect.Pivot = TutorialArt.FingertipPivot;
@@ -124,6 +130,7 @@ public static class TutorialWindows
         image.RaycastTarget = false;
         DragHint hint = rect.GameObject.AddComponent<DragHint>();
         hint.hand = image;
+        hint.ghost = ghost;
         hint.from = from;
         hint.to = to;
         return rect.GameObject;
