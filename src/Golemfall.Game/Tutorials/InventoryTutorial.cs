@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Audio;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Data;
 
@@ -103,6 +104,7 @@ public sealed class InventoryTutorial : LevelSingleton<InventoryTutorial>
         InventoryTutorialStep current = tutorialSteps[currenStep];
         current.StepDoneEvent -= OnStepDone;
         current.GameObject.SetActive(false);
+        SoundMenuManager.instance?.Confirm();
         if (currenStep == tutorialSteps.Length - 1)
         {
             Finish();

@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Audio;
 using Golemfall.Game.Inventory;
 using Golemfall.Game.Tutorials;
 
@@ -79,6 +80,8 @@ public sealed class InventoryTutorialStepTests : InventoryTutorialFixture
         Assert.Equal(SkillStep, ShownStep);
         Host.RunSeconds(1f);
         Assert.Equal(ends ? GiftStep : SkillStep, ShownStep);
+        // A step done is heard; the drop alone makes only the pick-up sound.
+        Assert.Equal(ends ? "Confirm" : "Pick", SoundMenuManager.instance!.source!.Clip!.Name);
     }
 
     public static TheoryData<string, string, string[], string[]> FreeBoosters => new()

@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Inventory;
 using Golemfall.Game.Locale;
@@ -128,6 +129,7 @@ public static class InventoryTutorialPanel
     {
         RectTransform window = Window(name, layer, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 460f), T(title), T(body), 200f);
         button = HudKit.Button(buttonName, window, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 84f), StartColor, T(caption), onClick);
+        MenuSounds.Clicks(button);
         Hints(window, 46f, Glyph.Key(T(TextId.KeyClick)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key("Enter"), Glyph.Say(T(TextId.TutorialOr)),
             Glyph.Button('A'));
         return window.GameObject;
