@@ -42,20 +42,26 @@ public sealed class InventoryTutorial : LevelSingleton<InventoryTutorial>
         }
     }
 
+    // The panels' buttons answer Confirm too, for the keyboard and the pad; after every Update, so the same press
+    // never reaches the item cursor below as the panel goes.
+    protected override void LateUpdate()
+    {
+        if (!Input.GetActionDown(InputAction.Confirm))
+        {
+            return;
+        }
+        if (startPanel is { ActiveSelf: true } && startBtn is { IsInteractable: true })
+        {
+            startBtn.OnClick.Invoke();
+        }
+        else if (finishPanel is { ActiveSelf: true })
+        {
+            finishBtn?.OnClick.Invoke();
+        }
+    }
+
     protected override void Update()
     {
-        // The panels' buttons answer Confirm too, for the keyboard and the pad.
-        if (Input.GetActionDown(InputAction.Confirm))
-        {
-            if (startPanel is { ActiveSelf: true } && startBtn is { IsInteractable: true })
-            {
-                startBtn.OnClick.Invoke();
-            }
-            else if (finishPanel is { ActiveSelf: true })
-            {
-                finishBtn?.OnClick.Invoke();
-            }
-        }
         if (rawImage != null)
         {
             float target = rawImage.RaycastTarget ? DimAlpha : 0f;

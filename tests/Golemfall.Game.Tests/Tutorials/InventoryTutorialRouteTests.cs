@@ -87,6 +87,8 @@ public sealed class InventoryTutorialRouteTests : InventoryTutorialFixture
         Assert.True(Shown("InventoryTutorial/FinishPanel"));
         Press(Key.Enter);
         Assert.False(Shown("InventoryTutorial"));
+        // The Enter that closed the finish panel picked nothing up below it.
+        Assert.Null(DragHandler.itemBeginDragged);
         Assert.Equal(1, Prefs.GetInt("TutorialDone"));
     }
 }
