@@ -16,11 +16,8 @@ export cap=${SWEEP_CAP:-600}
 export hero=${SWEEP_HERO:-0}
 jobs=${SWEEP_JOBS:-$(nproc)}
 
-dotnet build -c Release -nologo -v quiet "$root/src/Golemfall.Desktop" >&2
-export exe="$root/src/Golemfall.Desktop/bin/Release/net10.0/Golemfall"
-[ -x "$exe" ] || { echo "no build at $exe" >&2; exit 2; }
+. "$root/tools/bot-build.sh"
 
-export work=$(mktemp -d)
 if [ "${SWEEP_KEEP:-0}" = 1 ]; then
     echo "run folders kept in $work" >&2
 else

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Shop.LocalStore;
+using Golemfall.Game.Boosters;
 
 namespace Golemfall.Desktop;
 
@@ -9,7 +10,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--record-audio PATH.wav] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] " +
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--boosters A,B] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] " +
         "[--record FILE] [--replay FILE] [--dev] [--store-fail STEPS] [--store-autobuy SECONDS] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
@@ -31,6 +32,8 @@ public sealed record LaunchOptions
           --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the system's)
           --seed N               the seed of every random draw (default 1)
           --mode basic|boss      the movement mode the Arena scene opens in (default basic)
+          --boosters A,B         equip these boosters (names as in the shop without spaces, one of each kind,
+                                 e.g. VitalHeart,FireSword) in the Arena or a level opened directly
           --window WIDTHxHEIGHT  the window's size at start, e.g. 1280x720
           --quality low|high     high: the sun's shadow map and 4x multisampled edges; low: contact shadows
                                  only (default: low on a software renderer such as llvmpipe, else high)
@@ -59,7 +62,7 @@ public sealed record LaunchOptions
 
     private static readonly string[] ValueFlags =
         ["--scene", "--exit-after", "--screenshot", "--record-audio", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay",
-         "--store-fail", "--store-autobuy"];
+         "--store-fail", "--store-autobuy", "--boosters"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -98,6 +101,8 @@ public sealed record LaunchOptions
 
     /// <summary>The developer tools are in every scene, and the menu shows its developer buttons.</summary>
     public bool DevTools { get; init; }
+    /// <summary>Boosters lent to a level opened without the inventory.</summary>
+    public IReadOnlyList<string> Boosters { get; init; } = Array.Empty<string>();
 
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
@@ -224,6 +229,10 @@ public sealed record LaunchOptions
                 return options;
             case "--store-autobuy" when TryParseSeconds(value, out float every) && every > 0f:
                 return options with { StoreAutobuyEvery = every };
+            case "--boosters":
+                string[] names = value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+                error = LentBoosters.Problem(names) is { } problem ? $"Bad value '{value}' for --boosters: {problem}" : null;
+                return options with { Boosters = names };
             case "--mode" when value.ToLowerInvariant() is "basic" or "boss":
                 return options with { Mode = value.ToLowerInvariant() };
             default:

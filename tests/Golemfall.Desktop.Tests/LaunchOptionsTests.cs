@@ -51,6 +51,11 @@ public sealed class LaunchOptionsTests
     [InlineData("Bad value '800' for --window", "--window", "800")]
     [InlineData("Bad value '100x600' for --window", "--window", "100x600")]
     [InlineData("Bad value '800x-600' for --window", "--window", "800x-600")]
+    [InlineData("Bad value 'Nope' for --boosters: No booster named Nope", "--boosters", "Nope")]
+    [InlineData("Bad value 'Boots,FlyingBoot' for --boosters: FlyingBoot is a second booster of its kind; one of each kind can be equipped",
+        "--boosters", "Boots,FlyingBoot")]
+    // The class's own spelling is not a stored name.
+    [InlineData("Bad value 'ProtectiveShiled' for --boosters: No booster named ProtectiveShiled", "--boosters", "ProtectiveShiled")]
     [InlineData("Unknown argument --fullscreen", "--fullscreen", "yes")]
     [InlineData("Unknown argument stray", "stray")]
     [InlineData("Unknown argument --bogus", "--bogus")]
@@ -85,6 +90,18 @@ public sealed class LaunchOptionsTests
     public void The_mode_is_read_in_any_case(string given, string mode)
     {
         Assert.Equal(mode, LaunchOptions.Parse(["--mode", given], out _)!.Mode);
+    }
+
+    [Theory]
+    [InlineData("VitalHeart,FireSword", new[] { "VitalHeart", "FireSword" })]
+    [InlineData(" KnightShield , MagicBoot,FastRay,", new[] { "KnightShield", "MagicBoot", "FastRay" })]
+    [InlineData("ProtectiveShield", new[] { "ProtectiveShield" })]
+    public void Boosters_are_read_as_a_list_of_names(string given, string[] names)
+    {
+        LaunchOptions? options = LaunchOptions.Parse(["--boosters", given], out string? error);
+
+        Assert.Null(error);
+        Assert.Equal(names, options!.Boosters);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Golemfall.Engine;
+using Golemfall.Game.Boosters;
 using Golemfall.Game.Content;
 using Golemfall.Game.Content.DevTools;
 using Golemfall.Game.Menus;
@@ -91,6 +92,7 @@ public static class Launch
         }
         ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
         CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
+        LentBoosters.Lend(options.Boosters);
         string asked = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)

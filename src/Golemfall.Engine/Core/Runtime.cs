@@ -124,9 +124,10 @@ public sealed class Runtime : IDisposable
         Routines.ResumeFrameWaits();
         DelayedCalls.RunDue();
         Clock.DeltaTime = Clock.FrameDelta;
-        foreach (IFrameSystem system in systems)
+        // By index: a step may bring in a system (the first particle effect woken by a callback), which then runs from this step on.
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.FrameStep(Clock.DeltaTime);
+            systems[i].FrameStep(Clock.DeltaTime);
         }
         RunFrameList(FrameList.LateUpdate);
     }
@@ -151,9 +152,9 @@ public sealed class Runtime : IDisposable
             steps++;
             Clock.DeltaTime = step;
             RunFrameList(FrameList.FixedUpdate);
-            foreach (IFrameSystem system in systems)
+            for (int i = 0; i < systems.Count; i++)
             {
-                system.FixedStep(step);
+                systems[i].FixedStep(step);
             }
         }
         if (steps == MaxFixedStepsPerFrame)

@@ -5,6 +5,8 @@ using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Content.Shop;
+using Golemfall.Game.Content.Scenes.Selector;
+using Golemfall.Game.Content.Scenes.Story;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -20,9 +22,9 @@ public static class GameScenes
         new(ShowcaseScene.Name, ShowcaseScene.Build),
         new(ArenaScene.Name, ArenaScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
-        new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
         new(CoinShopScene.Name, CoinShopScene.Build),
         new(PreGameScreen.SceneName, PreGameScreen.BuildScene),
+        new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
     };
 
     // The menu's shop: the booster offers (without the inventory's containers) and the coin packs.
@@ -41,6 +43,9 @@ public static class GameScenes
             built[recipe.Scene] = new SceneDefinition(recipe.Scene, () => LevelScene.Build(recipe));
         }
         built[SceneList.InventorySystem] = new SceneDefinition(SceneList.InventorySystem, Scenes.Inventory.InventoryScene.Build);
+        built[SceneList.PlayerSelector] = new SceneDefinition(SceneList.PlayerSelector, PlayerSelectorScene.Build);
+        built[SceneList.VideoLvl5After] = new SceneDefinition(SceneList.VideoLvl5After, () => StoryScene.Build(Scenes.Story.StoryClips.Lvl5After, rollCredits: false));
+        built[SceneList.Final] = new SceneDefinition(SceneList.Final, () => StoryScene.Build(Scenes.Story.StoryClips.Final, rollCredits: true));
         foreach (string name in SceneList.Production)
         {
             scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));
@@ -48,6 +53,10 @@ public static class GameScenes
         foreach (SceneDefinition scene in Development)
         {
             scenes.Register(scene);
+        }
+        foreach (LevelRecipe trial in LevelRecipes.Trials)
+        {
+            scenes.Register(new SceneDefinition(trial.Scene, () => LevelScene.Build(trial)));
         }
     }
 }

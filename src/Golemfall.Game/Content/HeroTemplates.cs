@@ -16,11 +16,6 @@ public static class HeroTemplates
     private const float ShadowHeight = 0.02f;
     private const int RingSegments = 10;
 
-    private static readonly string[] HelmetKeys =
-    {
-        GameConstants.PrefsKeys.MongoCasco, GameConstants.PrefsKeys.KatoCasco, GameConstants.PrefsKeys.OsunCasco,
-    };
-
     // One state machine for all heroes: they share the joint layout and the clips.
     private static readonly AnimatorController Controller = HeroCombat.AddSwings(HeroAnimator.Create());
 
@@ -42,9 +37,8 @@ public static class HeroTemplates
         controller.Center = new Vector3(0f, 1f, 0f);
         controller.Radius = 0.4f;
         controller.Height = 2f;
-        // The helmet the player picked for this hero; 0 is none.
-        int helmet = Math.Clamp(Prefs.GetInt(HelmetKeys[hero]), 0, HeroModels.HelmetsPerHero);
-        HeroModels.Build(go.Transform, hero, helmet);
+        // The hero wears the helmet the player picked for it.
+        HeroWardrobe.Build(go, hero);
         go.AddComponent<Animator>().Controller = Controller;
         go.AddComponent<PlayerController>();
         HeroCombat.Equip(go, hero);

@@ -34,6 +34,9 @@ public static partial class GameConstants
         public const string Coins = "coins";
         public const string Exp = "exp";
         public const string UnlockedLevel = "unlockedLevel";
+
+        /// <summary>Written by the loading screens: 1 makes the menu roll the credits.</summary>
+        public const string win = "win";
     }
 
     public static class Tags

@@ -16,7 +16,7 @@ public static class InventoryKeys
     /// <summary>The shop's offers; absent until the inventory's first visit.</summary>
     public const string ShopOffers = GameConstants.PrefsKeys.shopBoosterData;
 
-    public const string TutorialDone = "TutorialDone";
+    public const string TutorialDone = Menus.MenuPrefs.TutorialDone;
 
     /// <summary>What a first visit puts on sale: boosters 2 to 21 (the first one is never sold).</summary>
     public const string FullOffer = "23456789ABCDEFGHIJKL";

@@ -174,11 +174,19 @@ public sealed class InventoryUILogic : LevelSingleton<InventoryUILogic>
         EquipedData.instance.SetData();
     }
 
-    /// <summary>The play button: save, hand over the equipment, and load the chosen level.</summary>
+    /// <summary>The screen before the level; PLAY shows it once the equipment is handed over.</summary>
+    public GameObject? preGame;
+
+    /// <summary>The play button: save, hand over the equipment, then the screen before the level (or the level itself without one).</summary>
     public void Play()
     {
         SaveContainers();
         SaveAllData();
+        if (preGame != null)
+        {
+            preGame.SetActive(true);
+            return;
+        }
         LoadScene(ChosenLevel());
     }
 

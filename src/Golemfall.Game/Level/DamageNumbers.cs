@@ -21,15 +21,37 @@ public sealed class DamageNumbers : LevelSingleton<DamageNumbers>
 
     private int next;
 
+    private static readonly string[] HealTexts = Enumerable.Range(0, CachedTexts).Select(n => "+" + n.ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    private static readonly Color HealGreen = Color.FromHex("#7CFF8A");
+
     public void Show(Vector3 position, int amount)
+    {
+        if (Next() is { } number)
+        {
+            number.Show(position, TextOf(amount));
+        }
+    }
+
+    /// <summary>A heal: "+n" in green.</summary>
+    public void ShowHeal(Vector3 position, int amount)
+    {
+        if (Next() is { } number)
+        {
+            string text = amount >= 0 && amount < CachedTexts ? HealTexts[amount] : "+" + amount.ToString(CultureInfo.InvariantCulture);
+            number.Show(position, text, HealGreen);
+        }
+    }
+
+    private FloatingNumber? Next()
     {
         if (numbers.Length == 0)
         {
-            return;
+            return null;
         }
         FloatingNumber number = numbers[next];
         next = (next + 1) % numbers.Length;
-        number.Show(position, TextOf(amount));
+        return number;
     }
 
     /// <summary>The decimal text of a whole number.</summary>

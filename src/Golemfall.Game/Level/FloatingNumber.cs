@@ -18,17 +18,22 @@ public sealed class FloatingNumber : Behaviour
 
     public Color color = Color.White;
 
+    private Color shownColor = Color.White;
     private Vector3 start;
     private float age;
 
-    public void Show(Vector3 position, string content)
+    public void Show(Vector3 position, string content) => Show(position, content, color);
+
+    /// <summary>Shows the text in <paramref name="tint"/> this time only; the next plain show is in the number's own colour.</summary>
+    public void Show(Vector3 position, string content, Color tint)
     {
+        shownColor = tint;
         start = position;
         age = 0f;
         if (text != null)
         {
             text.Content = content;
-            text.Color = color;
+            text.Color = tint;
         }
         Transform.Position = position;
         GameObject.SetActive(true);
@@ -56,7 +61,7 @@ public sealed class FloatingNumber : Behaviour
         if (text != null)
         {
             float alpha = t < FadeFrom ? 1f : 1f - (t - FadeFrom) / (1f - FadeFrom);
-            text.Color = color.WithAlpha(alpha);
+            text.Color = shownColor.WithAlpha(alpha);
         }
     }
 }

@@ -61,6 +61,7 @@ public static partial class TextEntries
         entries.AddRange(InventoryTutorialTexts());
         entries.AddRange(SettingsTexts());
         entries.AddRange(NarrationTexts());
+        entries.AddRange(SelectorTexts());
         return entries;
     }
 }

@@ -8,7 +8,7 @@ public static class MenuPrefs
 {
     public const string Empty = "empty";
     public const string Sound = "Sound";
-    public const string Win = "win";
+    public const string Win = GameConstants.PrefsKeys.win;
     public const string TutorialDone = "TutorialDone";
     public const string Done = "done";
     public const string NotDone = "notdone";

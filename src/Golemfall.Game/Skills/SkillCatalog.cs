@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Boosters;
 
 namespace Golemfall.Game.Skills;
 
@@ -17,8 +18,6 @@ public static class SkillCatalog
         ["WeakenWave"] = static hero => hero.AddComponent<WeakenWave>(),
     };
 
-    private static readonly Dictionary<string, Action<GameObject>> BoosterClasses = new(StringComparer.Ordinal);
-
     /// <summary>Adds the named skill to the hero, or null (and a log line) for a name with no class.</summary>
     public static Skill? AddSkill(GameObject hero, string skillName)
     {
@@ -33,9 +32,8 @@ public static class SkillCatalog
     /// <summary>Adds the named booster to the hero; a name with no class is logged and skipped.</summary>
     public static void AddBooster(GameObject hero, string boosterName)
     {
-        if (BoosterClasses.TryGetValue(boosterName, out Action<GameObject>? add))
+        if (BoosterCatalog.Add(hero, boosterName) != null)
         {
-            add(hero);
             return;
         }
         Log.Info($"No booster class for {boosterName}; it is skipped");

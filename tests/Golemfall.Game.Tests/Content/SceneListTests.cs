@@ -1,5 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Game.Content;
+using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Tests.Content;
@@ -36,12 +37,13 @@ public sealed class SceneListTests : RuntimeTest
     [Fact]
     public void A_scene_not_built_yet_says_so_and_returns_to_the_scene_that_loaded_it()
     {
+        Runtime.Scenes.Register(PlaceholderScene.For("Nowhere"));
         LoadScene("Gallery");
-        SceneManager.LoadScene(SceneList.Final);
+        SceneManager.LoadScene("Nowhere");
         Runtime.Step(Frame);
         Runtime.Step(Frame);
 
         Assert.Equal("Gallery", SceneManager.GetActiveScene().Name);
-        Assert.Contains("No scene \"Final\" yet; Gallery starts over", Log.Lines);
+        Assert.Contains("No scene \"Nowhere\" yet; Gallery starts over", Log.Lines);
     }
 }

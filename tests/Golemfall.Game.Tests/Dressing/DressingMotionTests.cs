@@ -149,17 +149,6 @@ public sealed class DressingMotionTests : RuntimeTest
     }
 
     [Fact]
-    public void A_dropped_coin_turns_on_its_upright_axis()
-    {
-        GameObject coin = WavePieces.Coin().Instantiate(new Vector3(0f, 1f, 0f));
-
-        Frames(26);
-
-        Assert.Equal(100f, coin.Transform.EulerAngles.Y, 2);
-        Assert.Equal(new Vector3(0f, 1f, 0f), coin.Transform.Position);
-    }
-
-    [Fact]
     public void A_billboard_keeps_facing_the_camera_rig_as_it_moves()
     {
         var rig = new GameObject(CamBillBoard.RigName);

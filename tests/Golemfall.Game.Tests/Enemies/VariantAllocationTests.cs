@@ -14,7 +14,9 @@ public sealed class VariantAllocationTests : MinionFieldTest
     public void A_patrolling_patroller_and_a_tank_with_its_ray_sweeping_allocate_nothing_per_frame()
     {
         LevelRecipe mixed = LevelRecipes.MixedWaves;
-        var patrollers = new PoolSystem(MinionTemplates.Intermediate(Color.Gray, Color.White, mixed.Intermediate!, mixed.PatrolWaypoints), 1, null);
+        // A loop on the field round the origin.
+        Vector3[] loop = { new(-12f, 0f, 10f), new(12f, 0f, 10f), new(12f, 0f, -6f), new(-12f, 0f, -6f) };
+        var patrollers = new PoolSystem(MinionTemplates.Intermediate(Color.Gray, Color.White, mixed.Intermediate!, loop), 1, null);
         var tanks = new PoolSystem(MinionTemplates.Tank(Color.Gray, Color.White, mixed.Advanced!, 1f), 1, null);
         PlaceHero(new Vector3(0f, 0f, 28f));
         patrollers.poolObjects[0].Active(new Vector3(-12f, 0f, 10f), Quaternion.Identity);

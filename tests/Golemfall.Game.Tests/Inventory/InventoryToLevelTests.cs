@@ -23,6 +23,8 @@ public sealed class InventoryToLevelTests : InventoryFixture
     {
         Prefs.SetInt(GameConstants.PrefsKeys.Coins, 999);
         Prefs.SetInt(GameConstants.PrefsKeys.Exp, 250);
+        // As the menu's first start leaves it: the first level open.
+        Prefs.SetString(SceneList.LevelName(1), GameConstants.General.unlocked);
         LoadScene(SceneList.InventorySystem);
         Assert.True(Host.RunUntil(() => Prefs.HasKey(InventoryKeys.ShopOffers) && InventoryUILogic.instance is { operation: null }, 120));
         Host.RunFrames(2);
@@ -43,6 +45,9 @@ public sealed class InventoryToLevelTests : InventoryFixture
         Click(Find("Canvas/TopBar/PlayButton"));
         Assert.Equal("13000", Prefs.GetString(InventoryKeys.EquippedSkills));
         Assert.Equal("00600", Prefs.GetString(InventoryKeys.EquippedBoosters));
+        // The screen before the level, then its play button.
+        Assert.True(Find("PreGameCanvas/PreGame").ActiveInHierarchy);
+        Click(Find("PreGameCanvas/PreGame/Box/PlayButton"));
         Assert.True(Host.RunUntil(() => SceneManager.GetActiveScene().Name == "Level1" && PlayerController.instance != null, 240));
         Host.RunFrames(3);
 

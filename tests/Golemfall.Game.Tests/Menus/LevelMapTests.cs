@@ -13,7 +13,7 @@ public sealed class LevelMapTests : MenuTest
 
     [Theory]
     // Stored value of Level3, then what a tap leaves chosen and the message box says.
-    [InlineData("unlocked", "Level3", "Level 3: Sand Quarry. Defeat the minions and the golem.")]
+    [InlineData("unlocked", "Level3", "Among ochre blocks the first armoured minion waits.")]
     [InlineData("locked", "empty", "You must unlock this level to play it")]
     [InlineData("", "empty", "Very soon you will be able to play this level, wait for it!")]
     public void A_tap_chooses_an_open_level_and_refuses_any_other(string stored, string chosen, string message)

@@ -6,9 +6,12 @@ namespace Golemfall.Game.Content.Art;
 /// <summary>Nine helmets, three per hero: horns, crests, visors, hoods and crowns made of simple shapes.</summary>
 public static class Helmets
 {
-    public static void Build(Transform head, int hero, int helmet, float headSize, Palette.HeroColors c)
+    public const string Joint = "Helmet";
+
+    /// <summary>Builds one helmet on a joint of its own over the head, named <paramref name="joint"/>; returns the joint.</summary>
+    public static Transform Build(Transform head, int hero, int helmet, float headSize, Palette.HeroColors c, string joint = Joint)
     {
-        Transform root = ModelBuilder.Joint(head, "Helmet", new Vector3(0f, headSize * 0.55f, 0f));
+        Transform root = ModelBuilder.Joint(head, joint, new Vector3(0f, headSize * 0.55f, 0f));
         float s = headSize;
         switch ((hero, helmet))
         {
@@ -46,6 +49,7 @@ public static class Helmets
                 Crown(root, s, c.Primary, c.Accent);
                 break;
         }
+        return root;
     }
 
     private static void Cap(Transform root, float s, Color color) =>

@@ -34,12 +34,40 @@ public static class HeroModels
         Palette.HeroColors c = look.Colors;
         Humanoid.Rig rig = Humanoid.Build(owner, look.Build, c.Primary, c.Secondary, c.Primary, Palette.Skin);
         Dress(rig, hero, look.Build, c);
+        Eyes(rig.Head, look.Build.HeadSize);
         look.Weapon(rig, c);
         if (helmet is >= 1 and <= HelmetsPerHero)
         {
             Helmets.Build(rig.Head, hero, helmet, look.Build.HeadSize, c);
         }
         return rig;
+    }
+
+    /// <summary>
+    /// All of the hero's helmets on its head, each on its own joint ("Helmet1" … "Helmet3") and hidden, for
+    /// the model's helmet switch to show one of; index = helmet number − 1.
+    /// </summary>
+    public static GameObject[] BuildHelmets(Humanoid.Rig rig, int hero)
+    {
+        HeroLook look = Looks[Math.Clamp(hero, 0, Looks.Length - 1)];
+        var helmets = new GameObject[HelmetsPerHero];
+        for (int helmet = 1; helmet <= HelmetsPerHero; helmet++)
+        {
+            GameObject joint = Helmets.Build(rig.Head, hero, helmet, look.Build.HeadSize, look.Colors, Helmets.Joint + helmet).GameObject;
+            joint.SetActive(false);
+            helmets[helmet - 1] = joint;
+        }
+        return helmets;
+    }
+
+    /// <summary>Two dark eyes on the front of the head, so a hero facing the camera reads as facing it.</summary>
+    private static void Eyes(Transform head, float s)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            ModelBuilder.Piece(head, side < 0 ? "EyeL" : "EyeR", PrimitiveShape.Sphere, new Vector3(side * s * 0.2f, s * 0.55f, s * 0.4f),
+                new Vector3(s * 0.14f, s * 0.18f, s * 0.1f), Color.FromHex("#1E1410"));
+        }
     }
 
     private static void Dress(Humanoid.Rig rig, int hero, HumanoidBuild b, Palette.HeroColors c)

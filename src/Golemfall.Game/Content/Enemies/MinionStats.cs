@@ -12,4 +12,16 @@ public sealed record MinionStats(
     short RangeDistance,
     ushort Bullets,
     ushort Damage,
-    float BoltDamage);
+    float BoltDamage)
+{
+    /// <summary>A tougher kind of the same minion: health, blows and, when given, pace scaled; rewards grow with the health.</summary>
+    public MinionStats Scaled(float health, float damage, float speed = 1f) => this with
+    {
+        MaxHealth = (ushort)MathF.Round(MaxHealth * health),
+        Reward = (byte)Math.Min(byte.MaxValue, MathF.Round(Reward * health)),
+        ExpReward = (byte)Math.Min(byte.MaxValue, MathF.Round(ExpReward * health)),
+        Damage = (ushort)MathF.Round(Damage * damage),
+        BoltDamage = BoltDamage * damage,
+        Speed = Speed * speed,
+    };
+}

@@ -4,6 +4,7 @@ using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Level;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Menus;
 
 namespace Golemfall.Game.Content.Hud;
 
@@ -19,7 +20,10 @@ public static class OutcomeHud
     private static readonly Color Retry = Color.FromHex("#3F7A43");
     private static readonly Color Menu = Color.FromHex("#35507A");
 
-    public static void Build(RectTransform root, InGameCanvasController hud, InGamePause pause)
+    public const string MenuButtonName = "MenuButton";
+
+    /// <param name="storyAfterVictory">A level followed by a story video: a victory offers "continue" to it where the menu button stands.</param>
+    public static void Build(RectTransform root, InGameCanvasController hud, InGamePause pause, bool storyAfterVictory = false)
     {
         RectTransform backdrop = HudKit.Fill("Background", root);
         backdrop.GameObject.AddComponent<Image>().Color = Backdrop;
@@ -51,7 +55,32 @@ public static class OutcomeHud
         stats.CoinSound = tick;
 
         HudKit.Button("RetryButton", panel, new Vector2(0.5f, 0f), new Vector2(-200f, 90f), new Vector2(340f, 110f), Retry, StringTable.Get(TextId.Retry, LanguageRule.ThreeWay), pause.RestartLevel);
-        HudKit.Button("MenuButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
+        Button menu = HudKit.Button(MenuButtonName, panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), hud.LoadMenu);
+        if (storyAfterVictory)
+        {
+            StoryButton(panel, hud, menu.GameObject);
+        }
+    }
+
+    /// <summary>
+    /// The story level's own buttons: after a defeat the menu button, after a victory "continue" in its place,
+    /// which wakes the story video; the video's first frame switches to its scene.
+    /// </summary>
+    private static void StoryButton(RectTransform panel, InGameCanvasController hud, GameObject menu)
+    {
+        var story = new GameObject("StoryVideo");
+        story.Transform.SetParent(panel.Transform, worldPositionStays: false);
+        story.AddComponent<videoplay>().shinascript = hud;
+        story.SetActive(false);
+        Button next = HudKit.Button("ContinueButton", panel, new Vector2(0.5f, 0f), new Vector2(200f, 90f), new Vector2(340f, 110f), Victory,
+            StringTable.Get(TextId.ContinueStory, LanguageRule.ThreeWay), () => story.SetActive(true));
+        // Enter or the pad's south button goes on too, once the button shows.
+        PauseKey key = next.GameObject.AddComponent<PauseKey>();
+        key.action = InputAction.Confirm;
+        key.button = next;
+        hud.IsLvl5 = true;
+        hud.BotonWin = next.GameObject;
+        hud.BotonLose = menu;
     }
 
     /// <summary>An icon and a line of text beside it, the pair centred on the panel.</summary>

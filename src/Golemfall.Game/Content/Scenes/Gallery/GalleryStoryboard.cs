@@ -18,9 +18,5 @@ public static class GalleryStoryboard
         .AddImage(5f, 3f, GalleryArt.Dusk, new Vector2(1f, 1f), new Vector2(0.3f, 0f),
             Caption(TextId.GalleryHeroesWait));
 
-    private static VideoCaption Caption(string id)
-    {
-        LocalizedText text = StringTable.Find(id);
-        return new VideoCaption(text.Spanish, text.English, text.Chinese);
-    }
+    private static VideoCaption Caption(string id) => StoryCaptions.Of(id);
 }

@@ -8,6 +8,8 @@ using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Inventory;
+using Golemfall.Game.Menus;
+using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Locale;
 using Golemfall.Game.Skills;
 
@@ -56,7 +58,25 @@ public static class InventoryScene
         shopLayer.GameObject.SetActive(false);
         logic.tutorial = InventoryTutorialPanel.Build(root, logic);
         MessageBox(root);
+        logic.preGame = PreGame();
         logic.loadPanel = LoadPanel(root);
+    }
+
+    /// <summary>The screen before the level, on a canvas of its own over the inventory, shown once PLAY has handed over the equipment.</summary>
+    private static GameObject PreGame()
+    {
+        RectTransform canvas = RectTransform.Create("PreGameCanvas");
+        canvas.GameObject.AddComponent<Canvas>();
+        UiSounds sounds = canvas.GameObject.AddComponent<UiSounds>();
+        sounds.hover = MenuSounds.Hover;
+        sounds.click = SoundBank.Click;
+        var kit = new MenuWidgets(sounds);
+        PreGameUI screen = PreGameScreen.Build(kit, canvas);
+        kit.Navigate(canvas, new[] { screen.GameObject, screen.exitPanel! }, () => !screen.GameObject.ActiveSelf);
+        // Hidden until PLAY, the exit question with it (the screen's own start would hide it only once shown).
+        screen.exitPanel!.SetActive(false);
+        screen.GameObject.SetActive(false);
+        return screen.GameObject;
     }
 
     private static void Managers()

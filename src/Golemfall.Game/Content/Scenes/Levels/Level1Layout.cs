@@ -66,6 +66,9 @@ public static class Level1Layout
         {
             Box("Boulder", at + new Vector3(0f, size * 0.4f, 0f), new Vector3(size, size * 0.8f, size * 0.9f), Boulder, blockers, yaw);
         }
+        // A coin magnet on the way in and a caged rabbit by the west woods.
+        Pickups.Place(PickupKind.CoinMagnet, new Vector3(5f, 0f, -14f));
+        Pickups.Place(PickupKind.AnimalRescue, new Vector3(-14f, 0f, -10f));
         foreach (Vector2 spot in Mushrooms)
         {
             Decor("Mushroom Stem", PrimitiveShape.Cylinder, new Vector3(spot.X, 0.2f, spot.Y), new Vector3(0.15f, 0.2f, 0.15f), Color.FromHex("#E8E2C8"));

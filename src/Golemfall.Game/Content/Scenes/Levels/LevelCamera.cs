@@ -29,8 +29,11 @@ public static class LevelCamera
         .AnyState("Shake02", Trigger("shake02"))
         .AnyState("Shake03", Trigger("shake03"));
 
-    /// <summary>The rig for a level that opens in <paramref name="mode"/>, set behind the hero's starting place.</summary>
-    public static Cam Build(InGameManager.MoveType mode)
+    /// <summary>
+    /// The rig for a level that opens in <paramref name="mode"/>, set behind the hero's starting place; its sky,
+    /// which the fog fades into, is <paramref name="sky"/> when given.
+    /// </summary>
+    public static Cam Build(InGameManager.MoveType mode, Color? sky = null)
     {
         var rig = new GameObject(Data.GameConstants.LevelReferences.cameraSystem);
         Face(rig.Transform, mode, InGameManager.HeroStart);
@@ -42,7 +45,7 @@ public static class LevelCamera
         lens.Transform.SetParent(follow.Transform, worldPositionStays: false);
         Camera camera = lens.AddComponent<Camera>();
         camera.FieldOfView = 60f;
-        camera.BackgroundColor = Sky;
+        camera.BackgroundColor = sky ?? Sky;
         camera.FarClip = 200f;
         lens.AddComponent<Animator>().Controller = ShakeController;
         lens.AddComponent<Shake>();

@@ -18,7 +18,7 @@ public static class LevelHud
     private static readonly Color ShooterTint = Color.FromHex("#7FD8F0");
     private static readonly Color TankTint = Color.FromHex("#F0A050");
 
-    public static RectTransform Build(byte basicEnemies, byte intermediateEnemies = 0, byte tankEnemies = 0)
+    public static RectTransform Build(byte basicEnemies, byte intermediateEnemies = 0, byte tankEnemies = 0, bool storyAfterVictory = false)
     {
         RectTransform root = PlayHud.BuildCanvas(out InGameCanvasController hud);
         hud.basicAmount = basicEnemies;
@@ -29,7 +29,7 @@ public static class LevelHud
         LevelHudBars.Build(root, hud);
         LevelHudBars.BuildCinematicBars(root, hud);
         InGamePause pause = PauseHud.Build(root, hud);
-        OutcomeHud.Build(root, hud, pause);
+        OutcomeHud.Build(root, hud, pause, storyAfterVictory);
         return root;
     }
 

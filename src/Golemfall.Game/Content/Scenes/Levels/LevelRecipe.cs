@@ -61,6 +61,9 @@ public sealed record LevelRecipe
     /// <summary>What a victory writes: the next level's key set to "unlocked", this level's done key, the "unlockedLevel" value.</summary>
     public LevelUnlock? Unlock { get; init; }
 
+    /// <summary>A victory goes on to the story video ("VideoLvl5After") instead of the menu.</summary>
+    public bool StoryAfterVictory { get; init; }
+
     /// <summary>What a development scene adds once everything else exists and before the hero is made.</summary>
     public Action<LevelSite>? Extras { get; init; }
 
@@ -70,6 +73,26 @@ public sealed record LevelRecipe
     public int TotalIntermediate => Total(static w => w.intermediateEnemiesAmount);
 
     public int TotalAdvanced => Total(static w => w.advancedEnemiesAmoun);
+
+    /// <summary>
+    /// The most minions of one kind that can be out at once: a wave's biggest kind, and every minion an earlier
+    /// wave left standing when the next began (a threshold below its wave's size), whatever their kind.
+    /// </summary>
+    public int MostOut
+    {
+        get
+        {
+            int most = 0;
+            int leftOver = 0;
+            foreach (WaveInfo wave in Waves)
+            {
+                int biggest = Math.Max(wave.basicEnemiesAmount, Math.Max(wave.intermediateEnemiesAmount, wave.advancedEnemiesAmoun));
+                most = Math.Max(most, biggest + leftOver);
+                leftOver = Math.Max(0, leftOver + wave.basicEnemiesAmount + wave.intermediateEnemiesAmount + wave.advancedEnemiesAmoun - wave.enemiesToNextWave);
+            }
+            return most;
+        }
+    }
 
     private int Total(Func<WaveInfo, int> kind)
     {
@@ -83,10 +106,22 @@ public sealed record LevelRecipe
 }
 
 /// <summary>A level's palette: ambient light, fog, the accent that glows, the minions' body and the golem's rock.</summary>
-public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float FogEnd, Color Accent, Color MinionBody, Color Rock, Color Backdrop);
+public sealed record LevelLook(Color Sky, Color Ground, float FogStart, float FogEnd, Color Accent, Color MinionBody, Color Rock, Color Backdrop)
+{
+    /// <summary>The sun's colour: warm by day, orange at dusk, pale in a storm.</summary>
+    public Color Sun { get; init; } = Color.FromHex("#FFE2B8");
 
-/// <summary>The level's golem: which one, where it sleeps and which way it faces (yaw), and its numbers.</summary>
-public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset, float Yaw = 0f);
+    public float SunIntensity { get; init; } = 1.1f;
+
+    /// <summary>The player camera's sky, which the far fog fades into; null keeps the rig's daylight blue.</summary>
+    public Color? Horizon { get; init; }
+}
+
+/// <summary>
+/// The level's golem: which one, where it sleeps and which way it faces (yaw), and its numbers. The tenth
+/// golem stands still unless <paramref name="FacesHero"/> clears its <c>turnN</c>; the others always turn.
+/// </summary>
+public sealed record GolemRecipe(GolemKind Kind, Vector3 At, GolemStats Stats, Vector3 ShotOffset, float Yaw = 0f, bool FacesHero = false);
 
 public enum ManagerKind
 {

@@ -2,12 +2,14 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Audio;
+using Golemfall.Game.Boosters;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Enemies;
 using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
 using Golemfall.Game.Player;
 using Golemfall.Game.Pools;
@@ -20,8 +22,8 @@ namespace Golemfall.Game.Content.Scenes.Levels;
 /// </summary>
 public static class LevelScene
 {
-    /// <summary>Minions of each kind a spawner keeps ready.</summary>
-    private const byte EnemyPoolSize = 10;
+    /// <summary>Minions of each kind a spawner keeps ready at least; a level whose waves keep more out at once keeps more.</summary>
+    private const int EnemyPoolSize = 10;
 
     /// <summary>Coins beyond one per minion, for the golem's burst.</summary>
     private const int SpareCoins = 5;
@@ -36,18 +38,20 @@ public static class LevelScene
             recipe.Layout(blockers);
         }
         BakeGrid(recipe.Centre, recipe.HalfSize, blockers);
-        Cam rig = LevelCamera.Build(recipe.Mode);
+        Cam rig = LevelCamera.Build(recipe.Mode, recipe.Look.Horizon);
 
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
         Managers(recipe.Scene);
         // The HUD before the hero, who takes its controls on its first frame.
-        RectTransform hud = recipe.Waves.Length > 0 ? LevelHud.Build((byte)recipe.TotalBasic, (byte)recipe.TotalIntermediate, (byte)recipe.TotalAdvanced) : PlayHud.BuildCanvas(out _);
+        RectTransform hud = recipe.Waves.Length > 0
+            ? LevelHud.Build((byte)recipe.TotalBasic, (byte)recipe.TotalIntermediate, (byte)recipe.TotalAdvanced, recipe.StoryAfterVictory)
+            : PlayHud.BuildCanvas(out _);
         GameObject cinematic = CinematicCamera(recipe);
 
         // Before the hero, whose skills look these up on creation; also the holders of bolts and coins.
         Combat();
         CoinPool(recipe.TotalBasic + recipe.TotalIntermediate + recipe.TotalAdvanced + SpareCoins);
-        new GameObject("HitStrike").AddComponent<HitStrike>();
+        Pickups.Build(hud);
         // The golem looks up the coin burst and its own effects on creation.
         WavePieces.CoinBurst();
         if (recipe.Golem is { } golem)
@@ -68,6 +72,9 @@ public static class LevelScene
             manager.doneKey = unlock.DoneKey;
             manager.lvlToUnclockValue = unlock.UnlockedLevel;
         }
+
+        // After the HUD and the hero, whose numbers it reads from its first frame.
+        new GameObject("LevelTally").AddComponent<LevelTally>();
 
         if (recipe.CinematicShots)
         {
@@ -99,8 +106,8 @@ public static class LevelScene
         // From behind the basic camera, which looks north: the faces it sees are lit.
         go.Transform.EulerAngles = new Vector3(50f, 325f, 0f);
         Light light = go.AddComponent<Light>();
-        light.Color = Color.FromHex("#FFE2B8");
-        light.Intensity = 1.1f;
+        light.Color = look.Sun;
+        light.Intensity = look.SunIntensity;
     }
 
     /// <summary>The cinematic sequencer and the level's sound manager; the player's data when no menu came first.</summary>
@@ -144,6 +151,7 @@ public static class LevelScene
             return;
         }
         EquipedData lent = new GameObject("EquipedData").AddComponent<EquipedData>();
+        LentBoosters.CopyInto(lent.boosters);
         for (int slot = 1; slot < GameConstants.PowerNames.Length; slot++)
         {
             lent.skills["Slot" + slot] = GameConstants.PowerNames[slot];
@@ -160,13 +168,18 @@ public static class LevelScene
     private static void Golem(GolemRecipe golem, LevelLook look)
     {
         RockGolem.BuildRockBurst();
-        RockGolem.Build(golem.Kind, golem.At, look.Rock, look.Accent, golem.Stats).Transform.EulerAngles = new Vector3(0f, golem.Yaw, 0f);
+        GolemFighter built = RockGolem.Build(golem.Kind, golem.At, look.Rock, look.Accent, golem.Stats);
+        built.Transform.EulerAngles = new Vector3(0f, golem.Yaw, 0f);
+        if (built is Golem10 tenth)
+        {
+            tenth.turnN = !golem.FacesHero;
+        }
     }
 
     private static void Spawner(LevelRecipe recipe)
     {
         EnemySpawnManager spawner = new GameObject("EnemySpawnManager").AddComponent<EnemySpawnManager>();
-        spawner.enemiesAmount = EnemyPoolSize;
+        spawner.enemiesAmount = (ushort)Math.Max(EnemyPoolSize, recipe.MostOut);
         if (recipe.Basic is { } basic)
         {
             spawner.enemyMeele = MinionTemplates.Basic(recipe.Look.MinionBody, recipe.Look.Accent, basic);

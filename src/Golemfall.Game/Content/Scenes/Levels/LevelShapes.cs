@@ -127,6 +127,9 @@ public static class LevelShapes
         return go;
     }
 
+    /// <summary>A point given round the layout's centre, in the world.</summary>
+    public static Vector3 InLayout(Vector3 local) => Origin.Value + local;
+
     /// <summary>Puts the previous centre back.</summary>
     public readonly struct Placement(Vector3 previous) : IDisposable
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Game.Content.Dressing;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Data;
@@ -13,6 +12,7 @@ namespace Golemfall.Game.Content.Scenes.Levels;
 public static class WavePieces
 {
     private static readonly Color Gold = Color.FromHex("#F2C230");
+    private static readonly Color Rim = Color.FromHex("#FFE98A");
 
     /// <summary>A glowing ring on the ground with a burst of sparks rising from it.</summary>
     public static Template SpawnMark(Color accent) => new("SpawnMark", () =>
@@ -38,19 +38,30 @@ public static class WavePieces
         return go;
     });
 
-    /// <summary>A spinning gold coin carrying the coins it pays.</summary>
+    /// <summary>A spinning gold coin carrying the coins it pays; it hops out of the body that drops it.</summary>
     public static Template Coin() => new("Coin", () =>
     {
+        GameObject go = CoinBody(1f);
+        Rigidbody body = go.AddComponent<Rigidbody>();
+        // Light, so the one-step push at the drop reads as a hop.
+        body.Mass = 0.2f;
+        return go;
+    });
+
+    /// <summary>The coin's look, pick-up volume and behaviour, <paramref name="size"/> times the dropped coin's size.</summary>
+    public static GameObject CoinBody(float size)
+    {
         var go = new GameObject("Coin") { Tag = GameConstants.Tags.coin };
-        ModelBuilder.Piece(go.Transform, "Face", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.5f, 0.04f, 0.5f), Gold, Gold * 0.5f,
+        ModelBuilder.Piece(go.Transform, "Face", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.5f, 0.04f, 0.5f) * size, Gold, Gold * 0.5f,
+            new Vector3(90f, 0f, 0f));
+        ModelBuilder.Piece(go.Transform, "Rim", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.36f, 0.05f, 0.36f) * size, Rim, Rim * 0.4f,
             new Vector3(90f, 0f, 0f));
         SphereCollider pickup = go.AddComponent<SphereCollider>();
         pickup.IsTrigger = true;
         pickup.Radius = 1.6f;
         go.AddComponent<Coin>();
-        SceneDressing.Spin(go, new Vector3(0f, 4f, 0f), interval: 1);
         return go;
-    });
+    }
 
     /// <summary>"CoinFX100": the shower of gold over the hero when the boss pays out.</summary>
     public static void CoinBurst()
