@@ -7,6 +7,7 @@ using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Level;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Settings;
 using Golemfall.Game.Shop;
 
 namespace Golemfall.Desktop.Hosting;
@@ -80,6 +81,7 @@ public static class Launch
             // The recorded run's starting save, in memory: replaying never writes the player's own.
             runtime.Prefs = PreferencesStore.FromJson(replay.Header!.Prefs);
         }
+        PlayerSettings.Start(runtime);
         LanguageSetting.Start(LanguageChoice.FromCulture(CultureInfo.CurrentUICulture),
             replay?.Header?.Language ?? LanguageChoice.ForThisRun(options.Language));
         GameContent.Register(runtime);
@@ -111,11 +113,15 @@ public static class Launch
         {
             DevToolsKit.Build();
         }
-        RenderSettings.For(runtime).Quality = options.Quality;
+        if (options.Quality != RenderQuality.Auto)
+        {
+            // The command line's quality holds for this run; the settings keep theirs.
+            RenderSettings.For(runtime).Quality = options.Quality;
+        }
         if (options.BenchRender)
         {
             // The benchmark opens its own window; multisampling must be asked for before it does.
-            GameWindow.SetFlags(options.Quality, 0);
+            GameWindow.SetFlags(RenderSettings.For(runtime).Quality, 0);
         }
         if (options.BenchRender)
         {
