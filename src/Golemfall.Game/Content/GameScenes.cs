@@ -3,6 +3,7 @@ using Golemfall.Game.Content.Scenes;
 using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
+using Golemfall.Game.Content.Scenes.Settings;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -20,6 +21,7 @@ public static class GameScenes
         new(GalleryScene.Name, GalleryScene.Build),
         new(LevelRecipes.MixedWaves.Scene, () => LevelScene.Build(LevelRecipes.MixedWaves)),
         new(CoinShopScene.Name, CoinShopScene.Build),
+        new(SettingsScene.Name, SettingsScene.Build),
     };
 
     public static void Register(SceneLoader scenes)
