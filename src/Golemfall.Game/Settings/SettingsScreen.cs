@@ -257,10 +257,10 @@ public sealed class SettingsScreen : Behaviour
     private void Capture(SettingsCell cell)
     {
         InputState input = Runtime.Current.Input;
+        // The key or click that chose the cell must not become its binding: it is let go first.
+        waitingForRelease = waitingForRelease && StillHeld(input);
         if (waitingForRelease)
         {
-            // The key or click that chose the cell must not become its binding.
-            waitingForRelease = AnythingHeld(input);
             return;
         }
         if (input.GetKeyDown(Key.Escape))
@@ -295,11 +295,12 @@ public sealed class SettingsScreen : Behaviour
         Refresh();
     }
 
-    private static bool AnythingHeld(InputState input)
+    /// <summary>Whether a key, button or stick is held from an earlier frame (one that went down this frame is a new press).</summary>
+    private static bool StillHeld(InputState input)
     {
         for (Key key = Key.None + 1; key < Key.Count; key++)
         {
-            if (input.GetKey(key))
+            if (input.GetKey(key) && !input.GetKeyDown(key))
             {
                 return true;
             }
@@ -311,7 +312,14 @@ public sealed class SettingsScreen : Behaviour
                 return true;
             }
         }
-        return input.GetPointerButton(0) || input.GetPointerButton(1) || input.GetPointerButton(2);
+        for (int button = 0; button < 3; button++)
+        {
+            if (input.GetPointerButton(button) && !input.GetPointerButtonDown(button))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static InputBinding? KeyPressed(InputState input)
