@@ -81,7 +81,8 @@ public static class Launch
             // The recorded run's starting save, in memory: replaying never writes the player's own.
             runtime.Prefs = PreferencesStore.FromJson(replay.Header!.Prefs);
         }
-        PlayerSettings.Start(runtime);
+        // A replay plays with the recorded settings, in memory, so its keys make the same actions.
+        PlayerSettings.Start(runtime, replay == null ? SettingsFile.Open(runtime.DataFolder) : SettingsFile.FromJson(replay.Header!.Settings ?? []));
         LanguageSetting.Start(LanguageChoice.FromCulture(CultureInfo.CurrentUICulture),
             replay?.Header?.Language ?? LanguageChoice.ForThisRun(options.Language));
         GameContent.Register(runtime);
@@ -143,7 +144,7 @@ public static class Launch
         {
             return RunTape.None;
         }
-        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson());
+        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson(), PlayerSettings.ToJson());
         return RunTape.Record(path, header);
     }
 

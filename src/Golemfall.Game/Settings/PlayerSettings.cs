@@ -33,6 +33,9 @@ public static class PlayerSettings
         SettingsApplier.Apply(runtime, null, state.Settings, state.Window);
     }
 
+    /// <summary>The settings file's contents as they are now (a recording's starting state).</summary>
+    public static byte[] ToJson() => State.File?.ToJson() ?? SettingsFile.FromJson([]).ToJson();
+
     /// <summary>The host's window seam; the window is brought to the settings at once.</summary>
     public static IWindowSettings? Window
     {

@@ -41,6 +41,12 @@ public sealed class SettingsFile
 
     public string? FilePath => store.FilePath;
 
+    /// <summary>The file's contents, for a recording's starting state.</summary>
+    public byte[] ToJson() => store.ToJson();
+
+    /// <summary>Settings in memory from <see cref="ToJson"/>: a replay uses the recorded ones and never writes the player's file.</summary>
+    public static SettingsFile FromJson(byte[] json) => new(json.Length == 0 ? new PreferencesStore() : PreferencesStore.FromJson(json));
+
     public GameSettings Read()
     {
         var defaults = new GameSettings();
