@@ -52,8 +52,8 @@ public static partial class TextEntries
         new(TextId.ActionAimRight, "Apuntar derecha", "Aim right", "向右瞄准"),
         new(TextId.ActionFire, "Lanzar", "Fire", "施放"),
         new(TextId.ActionPause, "Pausa", "Pause", "暂停"),
-        new(TextId.PressAKey, "Pulsa una tecla…", "Press a key…", "请按一个键…"),
-        new(TextId.PressAButton, "Pulsa un botón…", "Press a button…", "请按一个按钮…"),
+        new(TextId.PressAKey, "Pulsa una tecla…", "Press a key…", "请按一个键"),
+        new(TextId.PressAButton, "Pulsa un botón…", "Press a button…", "请按一个按钮"),
         // {0}: the key, {1}: the other action it is bound to.
         new(TextId.BindingConflict, "{0} también está asignada a {1}", "{0} is also bound to {1}", "{0} 也绑定到了 {1}"),
         new(TextId.Unbound, "Ninguna", "None", "无"),

@@ -92,7 +92,7 @@ public static class SettingsPanel
         Stepper(screen, access, 3, 3, TextId.StatusMarks, () => OnOff(PlayerSettings.Current.StatusMarks),
             _ => PlayerSettings.Change(s => s.StatusMarks = !s.StatusMarks));
 
-        Text message = HudKit.Label(HudKit.Rect("Message", box, new Vector2(0.5f, 0f), new Vector2(100f, 80f), new Vector2(760f, 70f)),
+        Text message = HudKit.Label(HudKit.Rect("Message", controls, new Vector2(0.5f, 0f), new Vector2(100f, 80f), new Vector2(760f, 70f)),
             "", 32f, Color.FromHex("#FF8A7A"));
         message.Wrap = true;
         screen.message = message;
