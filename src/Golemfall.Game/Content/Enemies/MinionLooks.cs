@@ -16,7 +16,7 @@ public static class MinionLooks
     private static readonly Material Burning = new(Color.FromHex("#C9572A"), Color.FromHex("#FF7A1A") * 0.8f) { Name = "MinionBurning" };
 
     // Just over the health bar.
-    private const float MarkHeight = 2.25f;
+    private const float MarkHeight = 2.35f;
 
     /// <summary>Gives the minion its four looks, on its body renderer, and its three hidden status effects.</summary>
     public static void Dress(Minion minion, MeshRenderer body)
@@ -41,7 +41,7 @@ public static class MinionLooks
         RectTransform mark = RectTransform.Create("StatusMark");
         mark.GameObject.Transform.SetParent(effect.Transform, worldPositionStays: false);
         mark.GameObject.Transform.Position = owner.Position + new Vector3(0f, MarkHeight * owner.LossyScale.Y, 0f);
-        mark.SizeDelta = new Vector2(44f, 44f);
+        mark.SizeDelta = new Vector2(60f, 60f);
         Canvas canvas = mark.GameObject.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
         canvas.WorldScale = 0.01f;
