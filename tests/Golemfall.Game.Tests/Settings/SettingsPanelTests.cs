@@ -51,6 +51,33 @@ public sealed class SettingsPanelTests : OutcomeTest
     }
 
     [Fact]
+    public void On_the_pad_the_screen_moves_Jump_to_the_select_button()
+    {
+        LoadLevel();
+        Land();
+        Tap(Key.GamepadStart);
+        Assert.True(Manager.Paused);
+        Click("SettingsButton");
+
+        Push(StickAxis.LeftX, 1f, 2);
+        Tap(Key.GamepadSouth);
+        Push(StickAxis.LeftY, -1f, 1);
+        Push(StickAxis.LeftX, -1f, 1);
+        Push(StickAxis.LeftY, -1f, 4);
+        Assert.Equal((InputAction.Jump, true), (Screen.Focused!.Binding, Screen.Focused.Gamepad));
+        Tap(Key.GamepadSouth, Key.GamepadSelect);
+
+        Assert.Equal("Select", Cell("PadJump").Value!.Content);
+        Assert.Equal("Space", Cell("KeyJump").Value!.Content);
+        Tap(Key.GamepadEast);
+        Assert.False(Screen.GameObject.ActiveSelf);
+        Tap(Key.GamepadStart);
+        Assert.False(Manager.Paused);
+        Assert.Equal(0f, Peak(Key.GamepadSouth), 0.05f);
+        Assert.Equal(2.5f, Peak(Key.GamepadSelect), 0.3f);
+    }
+
+    [Fact]
     public void Esc_while_asked_for_a_key_cancels_and_keeps_the_binding()
     {
         LoadLevel();
@@ -125,6 +152,18 @@ public sealed class SettingsPanelTests : OutcomeTest
             Runtime.Input.SetKey(key, true);
             Runtime.Step(Frame);
             Runtime.Input.SetKey(key, false);
+            Runtime.Step(Frame);
+        }
+    }
+
+    /// <summary>Pushes the stick one way for a frame and lets it back, this many times.</summary>
+    private void Push(StickAxis axis, float value, int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            Runtime.Input.SetStick(axis, value);
+            Runtime.Step(Frame);
+            Runtime.Input.SetStick(axis, 0f);
             Runtime.Step(Frame);
         }
     }
