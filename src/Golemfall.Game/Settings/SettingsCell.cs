@@ -34,6 +34,11 @@ public sealed class SettingsCell
 
     public Func<string>? Show { get; init; }
 
+    /// <summary>A bar under the value showing how much of its range it is (the volumes), refreshed from <see cref="Amount"/>.</summary>
+    public Image? Bar { get; set; }
+
+    public Func<float>? Amount { get; set; }
+
     /// <summary>Enter, the gamepad's confirm, or a click.</summary>
     public Action? Activate { get; set; }
 

@@ -133,6 +133,10 @@ public sealed class SettingsScreen : Behaviour
                     ? StringTable.Get(cell.Gamepad ? TextId.PressAButton : TextId.PressAKey, LanguageRule.ThreeWay)
                     : cell.Show();
             }
+            if (cell.Bar != null && cell.Amount != null)
+            {
+                cell.Bar.FillAmount = cell.Amount();
+            }
             bool conflict = false;
             if (cell.Binding != InputAction.None)
             {

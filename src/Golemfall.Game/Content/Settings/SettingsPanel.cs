@@ -55,12 +55,12 @@ public static class SettingsPanel
         }
 
         RectTransform sound = Page(screen, box, "SoundPage");
-        Stepper(screen, sound, 0, 0, TextId.MasterVolume, () => Percent(PlayerSettings.Current.MasterVolume),
-            d => PlayerSettings.Change(s => s.MasterVolume = SettingsChoices.StepVolume(s.MasterVolume, d)));
-        Stepper(screen, sound, 0, 1, TextId.MusicVolume, () => Percent(PlayerSettings.Current.MusicVolume),
-            d => PlayerSettings.Change(s => s.MusicVolume = SettingsChoices.StepVolume(s.MusicVolume, d)));
-        Stepper(screen, sound, 0, 2, TextId.EffectsVolume, () => Percent(PlayerSettings.Current.EffectsVolume),
-            d => PlayerSettings.Change(s => s.EffectsVolume = SettingsChoices.StepVolume(s.EffectsVolume, d)));
+        Volume(Stepper(screen, sound, 0, 0, TextId.MasterVolume, () => Percent(PlayerSettings.Current.MasterVolume),
+            d => PlayerSettings.Change(s => s.MasterVolume = SettingsChoices.StepVolume(s.MasterVolume, d))), () => PlayerSettings.Current.MasterVolume);
+        Volume(Stepper(screen, sound, 0, 1, TextId.MusicVolume, () => Percent(PlayerSettings.Current.MusicVolume),
+            d => PlayerSettings.Change(s => s.MusicVolume = SettingsChoices.StepVolume(s.MusicVolume, d))), () => PlayerSettings.Current.MusicVolume);
+        Volume(Stepper(screen, sound, 0, 2, TextId.EffectsVolume, () => Percent(PlayerSettings.Current.EffectsVolume),
+            d => PlayerSettings.Change(s => s.EffectsVolume = SettingsChoices.StepVolume(s.EffectsVolume, d))), () => PlayerSettings.Current.EffectsVolume);
 
         RectTransform display = Page(screen, box, "DisplayPage");
         Stepper(screen, display, 1, 0, TextId.WindowMode, () => Text(PlayerSettings.Current.Fullscreen ? TextId.Fullscreen : TextId.Windowed),
@@ -119,7 +119,7 @@ public static class SettingsPanel
     }
 
     /// <summary>A row with its label on the left and a value on the right that left and right (or its arrows, or a click) step.</summary>
-    private static void Stepper(SettingsScreen screen, RectTransform page, int pageIndex, int row, string labelId, Func<string> value, Action<int> step)
+    private static SettingsCell Stepper(SettingsScreen screen, RectTransform page, int pageIndex, int row, string labelId, Func<string> value, Action<int> step)
     {
         float y = -290f - row * RowPitch;
         RectTransform line = HudKit.Rect("Row" + labelId, page, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(1500f, RowHeight));
@@ -132,6 +132,22 @@ public static class SettingsPanel
         cell.Activate = () => step(1);
         Arrow(cell.Rect, "Less", "<", 0f, 45f, () => step(-1));
         Arrow(cell.Rect, "More", ">", 1f, -45f, () => step(1));
+        return cell;
+    }
+
+    /// <summary>A thin gold bar along the foot of a volume's value, as long as the volume is loud.</summary>
+    private static void Volume(SettingsCell cell, Func<int> percent)
+    {
+        RectTransform track = HudKit.Rect("Level", cell.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(380f, 8f));
+        HudKit.Panel(track, new Color(0f, 0f, 0f, 0.35f));
+        RectTransform fill = HudKit.Fill("Fill", track);
+        Image bar = fill.GameObject.AddComponent<Image>();
+        bar.Color = HudKit.Gold;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.RaycastTarget = false;
+        cell.Bar = bar;
+        cell.Amount = () => percent() / 100f;
     }
 
     private static void Arrow(RectTransform parent, string name, string glyph, float anchorX, float x, Action press)
