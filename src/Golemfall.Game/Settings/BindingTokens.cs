@@ -2,23 +2,29 @@ using Golemfall.Engine;
 
 namespace Golemfall.Game.Settings;
 
-/// <summary>A binding as the settings file writes it: a key's name ("Space", "GamepadSouth"), "Mouse0", or a stick direction ("LeftY+").</summary>
+/// <summary>A binding as the settings file writes it: a key's name ("Space", "GamepadSouth"), "Mouse0", or a stick direction ("LeftYPlus").</summary>
 public static class BindingTokens
 {
     private const string MousePrefix = "Mouse";
+    // Words, not signs: the file's writer escapes a '+'.
+    private const string Plus = "Plus";
+    private const string Minus = "Minus";
 
     public static string Format(InputBinding binding) =>
-        binding.Direction != 0f ? $"{binding.Stick}{(binding.Direction > 0f ? '+' : '-')}"
+        binding.Direction != 0f ? binding.Stick + (binding.Direction > 0f ? Plus : Minus)
         : binding.PointerButton >= 0 ? MousePrefix + binding.PointerButton
         : binding.Key.ToString();
 
     /// <summary>The binding a token names, or null for a token that names nothing.</summary>
     public static InputBinding? Parse(string token)
     {
-        if (token.Length > 1 && token[^1] is '+' or '-' && Enum.TryParse(token[..^1], out StickAxis stick)
-            && stick is >= 0 and < StickAxis.Count)
+        foreach ((string word, float direction) in new[] { (Plus, 1f), (Minus, -1f) })
         {
-            return InputBinding.Towards(stick, token[^1] == '+' ? 1f : -1f);
+            if (token.EndsWith(word, StringComparison.Ordinal) && Enum.TryParse(token[..^word.Length], out StickAxis stick)
+                && stick is >= 0 and < StickAxis.Count)
+            {
+                return InputBinding.Towards(stick, direction);
+            }
         }
         if (token.StartsWith(MousePrefix, StringComparison.Ordinal) && int.TryParse(token.AsSpan(MousePrefix.Length), out int button)
             && button is >= 0 and < 3)
