@@ -56,6 +56,7 @@ public static partial class TextEntries
         new(TextId.PressAButton, "Pulsa un botón…", "Press a button…", "请按一个按钮"),
         // {0}: the key, {1}: the other action it is bound to.
         new(TextId.BindingConflict, "{0} también está asignada a {1}", "{0} is also bound to {1}", "{0} 也绑定到了 {1}"),
+        new(TextId.CaptureHint, "Esc cancela", "Esc cancels", "按 Esc 取消"),
         new(TextId.Unbound, "Ninguna", "None", "无"),
         new(TextId.ResetDefaults, "RESTABLECER", "RESET TO DEFAULTS", "恢复默认"),
 

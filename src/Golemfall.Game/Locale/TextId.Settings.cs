@@ -50,6 +50,7 @@ public static partial class TextId
     public const string PressAKey = "pressAKey";
     public const string PressAButton = "pressAButton";
     public const string BindingConflict = "bindingConflict";
+    public const string CaptureHint = "captureHint";
     public const string Unbound = "unbound";
     public const string ResetDefaults = "resetDefaults";
 

@@ -14,6 +14,8 @@ namespace Golemfall.Game.Settings;
 public sealed class SettingsScreen : Behaviour
 {
     public static readonly Color ConflictRed = Color.FromHex("#C0392B");
+    private static readonly Color ConflictLine = Color.FromHex("#FF8A7A");
+    private static readonly Color HintLine = new(0.75f, 0.78f, 0.85f, 1f);
     private static readonly Color IdleTab = Color.FromHex("#232A38");
 
     private readonly List<SettingsCell> cells = new();
@@ -156,7 +158,8 @@ public sealed class SettingsScreen : Behaviour
         }
         if (message != null)
         {
-            message.Content = shown;
+            message.Content = capturing != null ? StringTable.Get(TextId.CaptureHint, LanguageRule.ThreeWay) : shown;
+            message.Color = capturing != null ? HintLine : ConflictLine;
         }
     }
 

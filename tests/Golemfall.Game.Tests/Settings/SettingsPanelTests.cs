@@ -34,6 +34,7 @@ public sealed class SettingsPanelTests : OutcomeTest
             Tap(Key.Enter);
         }
         Assert.Equal("Press a key…", Cell("KeyJump").Value!.Content);
+        Assert.Equal("Esc cancels", Screen.message!.Content);
 
         Tap(Key.K);
 

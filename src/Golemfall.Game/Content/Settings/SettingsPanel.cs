@@ -93,7 +93,7 @@ public static class SettingsPanel
             _ => PlayerSettings.Change(s => s.StatusMarks = !s.StatusMarks));
 
         Text message = HudKit.Label(HudKit.Rect("Message", controls, new Vector2(0.5f, 0f), new Vector2(100f, 80f), new Vector2(760f, 70f)),
-            "", 32f, Color.FromHex("#FF8A7A"));
+            "", 32f, Color.White);
         message.Wrap = true;
         screen.message = message;
         SettingsCell back = Cell(screen, "BackButton", box, new Vector2(1f, 0f), new Vector2(-240f, 80f), new Vector2(400f, 96f),
