@@ -52,13 +52,15 @@ public sealed class SettingsPanelTests : OutcomeTest
     }
 
     [Fact]
-    public void On_the_pad_the_screen_moves_Jump_to_the_select_button()
+    public void With_the_pad_alone_Jump_moves_to_the_select_button()
     {
         LoadLevel();
         Land();
         Tap(Key.GamepadStart);
         Assert.True(Manager.Paused);
-        Click("SettingsButton");
+        Push(StickAxis.LeftY, -1f, 1);
+        Tap(Key.GamepadSouth);
+        Assert.True(Screen.GameObject.ActiveInHierarchy, "the pause panel's second button did not open the settings");
 
         Push(StickAxis.LeftX, 1f, 2);
         Tap(Key.GamepadSouth);

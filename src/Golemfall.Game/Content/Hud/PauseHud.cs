@@ -33,7 +33,7 @@ public static class PauseHud
             hud.Pause();
             panelObject.SetActive(InGameManager.instance is { Paused: true });
         }
-        HudKit.Button("ResumeButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 130f), new Vector2(420f, 110f), Resume, StringTable.Get(TextId.Resume, LanguageRule.ThreeWay), Toggle);
+        Button resume = HudKit.Button("ResumeButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, 130f), new Vector2(420f, 110f), Resume, StringTable.Get(TextId.Resume, LanguageRule.ThreeWay), Toggle);
         // Built last, over everything else on the HUD; opened from its button.
         SettingsScreen? settings = null;
         CanvasGroup? pauseLock = null;
@@ -43,10 +43,14 @@ public static class PauseHud
             box.GameObject.SetActive(false);
             settings!.Open();
         }
-        HudKit.Button("SettingsButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(420f, 110f), Settings,
+        Button settingsButton = HudKit.Button("SettingsButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(420f, 110f), Settings,
             StringTable.Get(TextId.SettingsTitle, LanguageRule.ThreeWay), OpenSettings);
-        HudKit.Button("RestartButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(420f, 110f), Restart, StringTable.Get(TextId.Restart, LanguageRule.ThreeWay), pause.RestartLevel);
-        HudKit.Button("MainMenuButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -290f), new Vector2(420f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), pause.GoToMainMenu);
+        Button restart = HudKit.Button("RestartButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(420f, 110f), Restart, StringTable.Get(TextId.Restart, LanguageRule.ThreeWay), pause.RestartLevel);
+        Button menu = HudKit.Button("MainMenuButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -290f), new Vector2(420f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), pause.GoToMainMenu);
+        PauseFocus keys = box.GameObject.AddComponent<PauseFocus>();
+        keys.buttons = [resume, settingsButton, restart, menu];
+        keys.captions = keys.buttons.Select(b => b.GetComponentInChildren<Text>()!).ToArray();
+        keys.focusColor = HudKit.Gold;
         panelObject.SetActive(false);
 
         RectTransform button = HudKit.Rect("PauseButton", root, new Vector2(1f, 1f), new Vector2(-80f, -70f), new Vector2(100f, 100f));
