@@ -6,7 +6,7 @@ public static partial class TextEntries
     private static IEnumerable<LocalizedText> SettingsTexts() =>
     [
         new(TextId.SettingsTitle, "AJUSTES", "SETTINGS", "设置"),
-        new(TextId.SettingsSound, "SONIDO", "SOUND", "声音"),
+        new(TextId.SettingsSoundTab, "SONIDO", "SOUND", "声音"),
         new(TextId.SettingsDisplay, "PANTALLA", "DISPLAY", "显示"),
         new(TextId.SettingsControls, "CONTROLES", "CONTROLS", "操作"),
         new(TextId.SettingsAccessibility, "ACCESIBILIDAD", "ACCESSIBILITY", "辅助功能"),

@@ -3,7 +3,7 @@ namespace Golemfall.Game.Locale;
 public static partial class TextId
 {
     public const string SettingsTitle = "settingsTitle";
-    public const string SettingsSound = "settingsSound";
+    public const string SettingsSoundTab = "settingsSoundTab";
     public const string SettingsDisplay = "settingsDisplay";
     public const string SettingsControls = "settingsControls";
     public const string SettingsAccessibility = "settingsAccessibility";

@@ -43,7 +43,7 @@ public static class SettingsPanel
             "", 64f, HudKit.Gold);
         screen.AddLabel(title, () => Text(TextId.SettingsTitle));
 
-        string[] tabTexts = [TextId.SettingsSound, TextId.SettingsDisplay, TextId.SettingsControls, TextId.SettingsAccessibility];
+        string[] tabTexts = [TextId.SettingsSoundTab, TextId.SettingsDisplay, TextId.SettingsControls, TextId.SettingsAccessibility];
         for (int i = 0; i < tabTexts.Length; i++)
         {
             int index = i;
