@@ -24,6 +24,12 @@ internal sealed class NavSearch
     private readonly int[] chain;
     private readonly NavOpenHeap open;
     private int stamp;
+    private int treeGoal = -1;
+    private int treeVersion;
+    private int nearestCell = -1;
+    private int nearestRegion;
+    private Vector2 nearestTarget;
+    private int nearestVersion;
 
     public NavSearch(NavGrid grid)
     {
@@ -59,7 +65,7 @@ internal sealed class NavSearch
         else
         {
             Search(startCell, goalCell);
-            Smooth(startCell, goalCell, startPoint, endPoint, path);
+            Smooth(startCell, startPoint, endPoint, path);
         }
         path.SetStatus(status);
         return true;
@@ -110,21 +116,41 @@ internal sealed class NavSearch
         return false;
     }
 
+    /// <summary>
+    /// Grows the tree of best routes into the goal until it holds the start. The tree is kept while the goal
+    /// and the grid stay the same, so a crowd chasing one target in one frame shares a single search: a later
+    /// start already in the tree costs nothing, one outside it resumes the search from its frontier. Each
+    /// resumption steers the frontier toward its own start; routes already in the tree are as good as a fresh search finds.
+    /// </summary>
     private void Search(int startCell, int goalCell)
     {
-        stamp++;
-        open.Clear();
         int width = grid.Width;
-        int goalX = goalCell % width;
-        int goalZ = goalCell / width;
-        Visit(startCell, -1, 0f, goalX, goalZ);
+        int startX = startCell % width;
+        int startZ = startCell / width;
+        if (treeGoal != goalCell || treeVersion != grid.Version)
+        {
+            stamp++;
+            treeGoal = goalCell;
+            treeVersion = grid.Version;
+            open.Clear();
+            Visit(goalCell, -1, 0f, startX, startZ);
+        }
+        else if (closedStamp[startCell] == stamp)
+        {
+            return;
+        }
+        else
+        {
+            for (int i = 0; i < open.Count; i++)
+            {
+                int cell = open.CellAt(i);
+                open.SetScoreAt(i, cost[cell] + Estimate(cell, startX, startZ));
+            }
+            open.Reorder();
+        }
         while (open.Count > 0)
         {
             int cell = open.Pop();
-            if (cell == goalCell)
-            {
-                return;
-            }
             closedStamp[cell] = stamp;
             int x = cell % width;
             int z = cell / width;
@@ -146,12 +172,17 @@ internal sealed class NavSearch
                 {
                     continue;
                 }
-                Visit(next, cell, cost[cell] + (diagonal ? Diagonal : 1f), goalX, goalZ);
+                Visit(next, cell, cost[cell] + (diagonal ? Diagonal : 1f), startX, startZ);
+            }
+            // Expanded before stopping, so the tree's frontier stays whole for the next start.
+            if (cell == startCell)
+            {
+                return;
             }
         }
     }
 
-    private void Visit(int cell, int from, float g, int goalX, int goalZ)
+    private void Visit(int cell, int from, float g, int towardX, int towardZ)
     {
         if (seenStamp[cell] == stamp && g >= cost[cell])
         {
@@ -159,31 +190,40 @@ internal sealed class NavSearch
         }
         cost[cell] = g;
         parent[cell] = from;
-        int dx = Math.Abs(cell % grid.Width - goalX);
-        int dz = Math.Abs(cell / grid.Width - goalZ);
-        // A hair over the true octile distance: among equal routes the one nearer the goal goes first,
-        // so open ground is not flooded with ties.
-        float estimate = (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * TieBreak;
+        float score = g + Estimate(cell, towardX, towardZ);
         if (seenStamp[cell] == stamp)
         {
-            open.Decrease(cell, g + estimate);
+            open.Decrease(cell, score);
         }
         else
         {
             seenStamp[cell] = stamp;
-            open.Push(cell, g + estimate);
+            open.Push(cell, score);
         }
     }
 
+    /// <summary>
+    /// A hair over the true octile distance: among equal routes the one nearer the goal goes first, so open
+    /// ground is not flooded with ties.
+    /// </summary>
+    private float Estimate(int cell, int towardX, int towardZ)
+    {
+        int dx = Math.Abs(cell % grid.Width - towardX);
+        int dz = Math.Abs(cell / grid.Width - towardZ);
+        return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * TieBreak;
+    }
+
     /// <summary>Keeps only the cells where the straight line from the last corner would leave open ground.</summary>
-    private void Smooth(int startCell, int goalCell, Vector3 startPoint, Vector3 endPoint, NavPath path)
+    private void Smooth(int startCell, Vector3 startPoint, Vector3 endPoint, NavPath path)
     {
         int length = 0;
-        for (int cell = goalCell; cell >= 0 && length < chain.Length; cell = cell == startCell ? -1 : parent[cell])
+        if (closedStamp[startCell] == stamp)
         {
-            chain[length++] = cell;
+            for (int cell = startCell; cell >= 0 && length < chain.Length; cell = parent[cell])
+            {
+                chain[length++] = cell;
+            }
         }
-        Array.Reverse(chain, 0, length);
         path.AddCorner(startPoint);
         Vector3 anchor = startPoint;
         int last = length - 1;
@@ -209,7 +249,7 @@ internal sealed class NavSearch
             path.AddCorner(anchor);
             at = reach;
         }
-        if (last == 0)
+        if (last <= 0)
         {
             path.AddCorner(endPoint);
         }
@@ -233,10 +273,27 @@ internal sealed class NavSearch
     private Vector3 PointOf(int index, int last, Vector3 endPoint) => index == last ? endPoint : grid.CellCenter(chain[index]);
 
     /// <summary>
-    /// The cell of the region nearest the target, looked for in square rings round it, so the cost follows how
-    /// far the target stands from the region rather than the size of the grid. Ties go to the lower cell index.
+    /// The cell of the region nearest the target. The last answer is kept while the grid is unchanged: a crowd
+    /// kept from one target asks the same question once per agent.
     /// </summary>
     private int NearestInRegion(int region, Vector3 target)
+    {
+        var flat = new Vector2(target.X, target.Z);
+        if (nearestCell < 0 || nearestRegion != region || nearestTarget != flat || nearestVersion != grid.Version)
+        {
+            nearestCell = FindNearestInRegion(region, target);
+            nearestRegion = region;
+            nearestTarget = flat;
+            nearestVersion = grid.Version;
+        }
+        return nearestCell;
+    }
+
+    /// <summary>
+    /// Looked for in square rings round the target, so the cost follows how far the target stands from the
+    /// region rather than the size of the grid. Ties go to the lower cell index.
+    /// </summary>
+    private int FindNearestInRegion(int region, Vector3 target)
     {
         int width = grid.Width;
         int depth = grid.Depth;
