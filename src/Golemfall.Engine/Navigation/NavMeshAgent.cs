@@ -235,7 +235,8 @@ public sealed class NavMeshAgent : Behaviour
     {
         if (!grid.SamplePosition(Transform.Position, grid.Settings.SnapDistance, out Vector3 placed))
         {
-            if (warnOffGround && !warnedOffGround)
+            // Hemmed in by standing obstacles is crowding, not a fault: it waits quietly for a way out.
+            if (warnOffGround && !warnedOffGround && !grid.IsNearGround(Transform.Position, grid.Settings.SnapDistance))
             {
                 warnedOffGround = true;
                 Log.Warning($"Navigation agent {Name} at {Transform.Position} is not near walkable ground");
