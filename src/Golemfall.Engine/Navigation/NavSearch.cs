@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Golemfall.Engine;
 
 /// <summary>
-/// A* over a grid's cells (8 neighbours, no corner cutting, octile estimate), then line-of-sight smoothing.
-/// Every array is sized to the grid once, so searches make no garbage.
+/// Paths over a grid's cells (8 neighbours, no corner cutting), searched in kept trees of routes into a goal,
+/// then smoothed by line of sight. Every array is sized to the grid once, so searches make no garbage.
 /// </summary>
 internal sealed class NavSearch
 {
-    private const float Diagonal = 1.41421356f;
-    private const float TieBreak = 1.001f;
+    // Kept trees: enough for the goals of a crowd's reachable and cut-off members, and one more.
+    private const int Trees = 3;
 
     internal static readonly (int X, int Z)[] Steps =
     {
@@ -17,15 +17,9 @@ internal sealed class NavSearch
     };
 
     private readonly NavGrid grid;
-    private readonly float[] cost;
-    private readonly int[] parent;
-    private readonly int[] seenStamp;
-    private readonly int[] closedStamp;
+    private readonly NavSearchTree[] trees = new NavSearchTree[Trees];
     private readonly int[] chain;
-    private readonly NavOpenHeap open;
-    private int stamp;
-    private int treeGoal = -1;
-    private int treeVersion;
+    private long uses;
     private int nearestCell = -1;
     private int nearestRegion;
     private Vector2 nearestTarget;
@@ -34,13 +28,11 @@ internal sealed class NavSearch
     public NavSearch(NavGrid grid)
     {
         this.grid = grid;
-        int n = grid.CellCount;
-        cost = new float[n];
-        parent = new int[n];
-        seenStamp = new int[n];
-        closedStamp = new int[n];
-        chain = new int[n];
-        open = new NavOpenHeap(n);
+        for (int i = 0; i < Trees; i++)
+        {
+            trees[i] = new NavSearchTree(grid);
+        }
+        chain = new int[grid.CellCount];
     }
 
     public bool Run(Vector3 from, Vector3 to, NavPath path)
@@ -64,8 +56,7 @@ internal sealed class NavSearch
         }
         else
         {
-            Search(startCell, goalCell);
-            Smooth(startCell, startPoint, endPoint, path);
+            Smooth(Search(startCell, goalCell), startPoint, endPoint, path);
         }
         path.SetStatus(status);
         return true;
@@ -117,113 +108,37 @@ internal sealed class NavSearch
     }
 
     /// <summary>
-    /// Grows the tree of best routes into the goal until it holds the start. The tree is kept while the goal
-    /// and the grid stay the same, so a crowd chasing one target in one frame shares a single search: a later
-    /// start already in the tree costs nothing, one outside it resumes the search from its frontier. Each
-    /// resumption steers the frontier toward its own start; routes already in the tree are as good as a fresh search finds.
+    /// The route cells from start to goal into <see cref="chain"/>, read from a kept tree into that goal when
+    /// there is one for the grid as it is, else from the one used longest ago, grown anew. A crowd chasing one
+    /// target shares one tree a frame; a few are kept because a crowd's reachable and cut-off members chase
+    /// different goals, which would otherwise take turns throwing each other's tree away.
     /// </summary>
-    private void Search(int startCell, int goalCell)
+    private int Search(int startCell, int goalCell)
     {
-        int width = grid.Width;
-        int startX = startCell % width;
-        int startZ = startCell / width;
-        if (treeGoal != goalCell || treeVersion != grid.Version)
+        NavSearchTree tree = trees[0];
+        foreach (NavSearchTree kept in trees)
         {
-            stamp++;
-            treeGoal = goalCell;
-            treeVersion = grid.Version;
-            open.Clear();
-            Visit(goalCell, -1, 0f, startX, startZ);
-        }
-        else if (closedStamp[startCell] == stamp)
-        {
-            return;
-        }
-        else
-        {
-            for (int i = 0; i < open.Count; i++)
+            if (kept.Goal == goalCell && kept.Version == grid.Version)
             {
-                int cell = open.CellAt(i);
-                open.SetScoreAt(i, cost[cell] + Estimate(cell, startX, startZ));
+                tree = kept;
+                break;
             }
-            open.Reorder();
-        }
-        while (open.Count > 0)
-        {
-            int cell = open.Pop();
-            closedStamp[cell] = stamp;
-            int x = cell % width;
-            int z = cell / width;
-            foreach ((int sx, int sz) in Steps)
+            if (kept.LastUse < tree.LastUse)
             {
-                int nx = x + sx;
-                int nz = z + sz;
-                if (!grid.IsOpen(nx, nz))
-                {
-                    continue;
-                }
-                bool diagonal = sx != 0 && sz != 0;
-                if (diagonal && (!grid.IsOpen(x + sx, z) || !grid.IsOpen(x, z + sz)))
-                {
-                    continue;
-                }
-                int next = nx + nz * width;
-                if (closedStamp[next] == stamp)
-                {
-                    continue;
-                }
-                Visit(next, cell, cost[cell] + (diagonal ? Diagonal : 1f), startX, startZ);
-            }
-            // Expanded before stopping, so the tree's frontier stays whole for the next start.
-            if (cell == startCell)
-            {
-                return;
+                tree = kept;
             }
         }
-    }
-
-    private void Visit(int cell, int from, float g, int towardX, int towardZ)
-    {
-        if (seenStamp[cell] == stamp && g >= cost[cell])
+        if (tree.Goal != goalCell || tree.Version != grid.Version)
         {
-            return;
+            tree.Reset(goalCell);
         }
-        cost[cell] = g;
-        parent[cell] = from;
-        float score = g + Estimate(cell, towardX, towardZ);
-        if (seenStamp[cell] == stamp)
-        {
-            open.Decrease(cell, score);
-        }
-        else
-        {
-            seenStamp[cell] = stamp;
-            open.Push(cell, score);
-        }
-    }
-
-    /// <summary>
-    /// A hair over the true octile distance: among equal routes the one nearer the goal goes first, so open
-    /// ground is not flooded with ties.
-    /// </summary>
-    private float Estimate(int cell, int towardX, int towardZ)
-    {
-        int dx = Math.Abs(cell % grid.Width - towardX);
-        int dz = Math.Abs(cell / grid.Width - towardZ);
-        return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * TieBreak;
+        tree.LastUse = ++uses;
+        return tree.Reach(startCell) ? tree.Route(startCell, chain) : 0;
     }
 
     /// <summary>Keeps only the cells where the straight line from the last corner would leave open ground.</summary>
-    private void Smooth(int startCell, Vector3 startPoint, Vector3 endPoint, NavPath path)
+    private void Smooth(int length, Vector3 startPoint, Vector3 endPoint, NavPath path)
     {
-        int length = 0;
-        if (closedStamp[startCell] == stamp)
-        {
-            for (int cell = startCell; cell >= 0 && length < chain.Length; cell = parent[cell])
-            {
-                chain[length++] = cell;
-            }
-        }
         path.AddCorner(startPoint);
         Vector3 anchor = startPoint;
         int last = length - 1;

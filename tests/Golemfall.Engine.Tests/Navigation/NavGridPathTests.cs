@@ -63,25 +63,28 @@ public sealed class NavGridPathTests : IDisposable
         Assert.True(arena.IsWalkable(end));
     }
 
-    [Theory]
-    [InlineData(9f, 8f)] // behind the wall
-    [InlineData(15f, 15f)] // in the closed room: partial paths to one end
-    [InlineData(19f, 1f)]
-    public void Paths_from_many_starts_to_one_target_are_as_short_as_each_found_alone(float tx, float tz)
+    [Fact]
+    public void Paths_from_many_starts_to_targets_asked_in_turn_are_as_short_as_each_found_alone()
     {
-        // Searches toward one target share their work; each path must still be as good as a lone search's
-        // (among routes of equal cost the two may pick different cells, and so smooth a little differently).
+        // Searches toward one target share their work, also while other targets' are asked between them
+        // (more targets than searches are kept); each path must still be as good as a lone search's (among
+        // routes of equal cost the two may pick different cells, and so smooth a little differently).
         (float X, float Z)[] starts = { (3f, 8f), (1f, 1f), (3f, 15f), (19f, 19f), (9f, 3f), (2f, 2f), (5.2f, 14.8f), (11f, 11f) };
+        // Behind the wall, in the closed room (partial paths to one end), and two far corners.
+        Vector3[] targets = { At(9f, 8f), At(15f, 15f), At(19f, 1f), At(1f, 19f) };
         var alone = new NavPath();
         foreach ((float x, float z) in starts)
         {
-            arena.CalculatePath(At(x, z), At(tx, tz), path);
-            Arena().CalculatePath(At(x, z), At(tx, tz), alone);
+            foreach (Vector3 target in targets)
+            {
+                arena.CalculatePath(At(x, z), target, path);
+                Arena().CalculatePath(At(x, z), target, alone);
 
-            Assert.Equal(alone.Status, path.Status);
-            Assert.InRange(path.Length, alone.Length * 0.96f, alone.Length * 1.04f);
-            Assert.Equal(alone.GetCorner(alone.CornerCount - 1), path.GetCorner(path.CornerCount - 1));
-            Assert.True(Clearance(path, ArenaBlockers) > AgentRadius * 0.5f);
+                Assert.Equal(alone.Status, path.Status);
+                Assert.InRange(path.Length, alone.Length * 0.96f, alone.Length * 1.04f);
+                Assert.Equal(alone.GetCorner(alone.CornerCount - 1), path.GetCorner(path.CornerCount - 1));
+                Assert.True(Clearance(path, ArenaBlockers) > AgentRadius * 0.5f);
+            }
         }
     }
 
