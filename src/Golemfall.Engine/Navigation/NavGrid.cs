@@ -182,8 +182,14 @@ public sealed class NavGrid
 
     internal float Height(int cell) => heights[cell];
 
+    /// <summary>True when the level's own ground lies within reach, whether or not obstacles stand on it now.</summary>
+    internal bool IsNearGround(Vector3 point, float maxDistance) => TryFindNearestOpen(point, maxDistance, out _, withObstacles: false);
+
     /// <summary>Nearest open cell centre to a point within reach; the point may lie off the grid.</summary>
-    internal bool TryFindNearestOpen(Vector3 point, float maxDistance, out int best)
+    internal bool TryFindNearestOpen(Vector3 point, float maxDistance, out int best) =>
+        TryFindNearestOpen(point, maxDistance, out best, withObstacles: true);
+
+    private bool TryFindNearestOpen(Vector3 point, float maxDistance, out int best, bool withObstacles)
     {
         best = -1;
         if (CellCount == 0)
@@ -204,7 +210,7 @@ public sealed class NavGrid
             for (int x = minX; x <= maxX; x++)
             {
                 int cell = x + z * Width;
-                if (!IsOpen(cell))
+                if (withObstacles ? !IsOpen(cell) : baked[cell])
                 {
                     continue;
                 }

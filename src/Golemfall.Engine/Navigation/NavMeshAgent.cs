@@ -97,17 +97,20 @@ public sealed class NavMeshAgent : Behaviour
     public bool SetDestination(Vector3 target)
     {
         NavGrid? grid = IsActiveAndEnabled && attached ? system?.Grid : null;
-        if (grid != null && hasDestination && TryRetarget(grid, target))
+        if (grid != null && hasDestination && CanKeepPath(grid))
         {
-            destination = target;
-            plannedTarget = target;
-            return true;
-        }
-        if (grid != null && hasDestination && CanWaitForRepath(grid, target))
-        {
-            // Followed as planned for now; the step replans once this path is old enough.
-            destination = target;
-            return true;
+            if (TryRetarget(grid, target))
+            {
+                destination = target;
+                plannedTarget = target;
+                return true;
+            }
+            if (FlatDistance(target, plannedTarget) <= DriftAllowance)
+            {
+                // Followed as planned for now; the step replans once this path is old enough.
+                destination = target;
+                return true;
+            }
         }
         destination = target;
         hasDestination = true;
@@ -232,7 +235,8 @@ public sealed class NavMeshAgent : Behaviour
     {
         if (!grid.SamplePosition(Transform.Position, grid.Settings.SnapDistance, out Vector3 placed))
         {
-            if (warnOffGround && !warnedOffGround)
+            // Hemmed in by standing obstacles is crowding, not a fault: it waits quietly for a way out.
+            if (warnOffGround && !warnedOffGround && !grid.IsNearGround(Transform.Position, grid.Settings.SnapDistance))
             {
                 warnedOffGround = true;
                 Log.Warning($"Navigation agent {Name} at {Transform.Position} is not near walkable ground");
@@ -272,10 +276,28 @@ public sealed class NavMeshAgent : Behaviour
         plannedFrame = Time.FrameCount;
     }
 
-    /// <summary>A valid path on an unchanged grid to a target that moved only a little may wait for its turn to replan.</summary>
-    private bool CanWaitForRepath(NavGrid grid, Vector3 target) =>
-        !pathDirty && path.Status != NavPathStatus.Invalid && path.CornerCount >= 2 && plannedVersion == grid.Version &&
-        FlatDistance(target, plannedTarget) <= DriftAllowance;
+    /// <summary>
+    /// A valid path outlives a change of the grid elsewhere: a complete one while what is left of it is still
+    /// open, a partial one until its beat comes (the step replans it then). In a crowd obstacles change the grid
+    /// almost every frame, and replanning every chaser on each change is what made crowds cost.
+    /// </summary>
+    private bool CanKeepPath(NavGrid grid)
+    {
+        if (pathDirty || path.Status == NavPathStatus.Invalid || path.CornerCount < 2)
+        {
+            return false;
+        }
+        if (plannedVersion == grid.Version || path.Status == NavPathStatus.Partial)
+        {
+            return true;
+        }
+        if (!RemainingPathIsOpen(grid))
+        {
+            return false;
+        }
+        plannedVersion = grid.Version;
+        return true;
+    }
 
     /// <summary>
     /// A target that moved within the cell of the old one (a chased hero, every frame) only moves the
@@ -284,8 +306,7 @@ public sealed class NavMeshAgent : Behaviour
     /// </summary>
     private bool TryRetarget(NavGrid grid, Vector3 target)
     {
-        if (pathDirty || path.Status == NavPathStatus.Invalid || plannedVersion != grid.Version || path.CornerCount < 2 ||
-            !grid.TryGetCell(target, out int cell) || !grid.TryGetCell(destination, out int previous) || cell != previous)
+        if (!grid.TryGetCell(target, out int cell) || !grid.TryGetCell(destination, out int previous) || cell != previous)
         {
             return false;
         }

@@ -18,6 +18,21 @@ internal sealed class NavOpenHeap
 
     public void Clear() => Count = 0;
 
+    /// <summary>The cell at a place in the heap's storage, for giving every open cell a new score.</summary>
+    public int CellAt(int index) => cells[index];
+
+    /// <summary>Sets the score of the cell at a place; call <see cref="Reorder"/> once all are set.</summary>
+    public void SetScoreAt(int index, float score) => scores[cells[index]] = score;
+
+    /// <summary>Restores the heap order after scores were set in place.</summary>
+    public void Reorder()
+    {
+        for (int at = Count / 2 - 1; at >= 0; at--)
+        {
+            SiftDown(at);
+        }
+    }
+
     public void Push(int cell, float score)
     {
         int at = Count++;

@@ -12,6 +12,10 @@ internal sealed class NavRegions
     // pieces that look apart in a tight box often meet in a wider one, which is still far cheaper than the grid.
     private static readonly int[] SplitMargins = { 2, 6, 16 };
 
+    // The neighbours a row-order pass has already labelled, side by side. A diagonal step needs both side
+    // cells open, so it never joins what side steps do not: these two are enough.
+    private static readonly (int X, int Z)[] Passed = { (-1, 0), (0, -1) };
+
     private readonly NavGrid grid;
     private readonly int[] labels;
     private readonly int[] visitStamp;
@@ -163,42 +167,45 @@ internal sealed class NavRegions
         }
     }
 
-    /// <summary>Labels every region from scratch: at the bake, after a split, when fresh labels run out.</summary>
+    /// <summary>
+    /// Labels every region from scratch: at the bake, after a split, when fresh labels run out. One pass in
+    /// row order: each open cell joins the labels of the open neighbours already passed.
+    /// </summary>
     private void LabelAll()
     {
-        Array.Clear(labels);
         int width = grid.Width;
         int label = 0;
-        for (int seed = 0; seed < labels.Length; seed++)
+        for (int z = 0; z < grid.Depth; z++)
         {
-            if (labels[seed] != 0 || !grid.IsOpen(seed))
+            for (int x = 0; x < width; x++)
             {
-                continue;
-            }
-            label++;
-            parent[label] = label;
-            int head = 0;
-            int tail = 0;
-            queue[tail++] = seed;
-            labels[seed] = label;
-            while (head < tail)
-            {
-                int cell = queue[head++];
-                int x = cell % width;
-                int z = cell / width;
-                foreach ((int sx, int sz) in NavSearch.Steps)
+                int cell = x + z * width;
+                int mine = 0;
+                if (grid.IsOpen(cell))
                 {
-                    if (!NavSearch.CanStep(grid, x, z, sx, sz))
+                    foreach ((int sx, int sz) in Passed)
                     {
-                        continue;
+                        if (!grid.IsOpen(x + sx, z + sz))
+                        {
+                            continue;
+                        }
+                        int other = labels[x + sx + (z + sz) * width];
+                        if (mine == 0)
+                        {
+                            mine = other;
+                        }
+                        else
+                        {
+                            Join(mine, other);
+                        }
                     }
-                    int next = x + sx + (z + sz) * width;
-                    if (labels[next] == 0)
+                    if (mine == 0)
                     {
-                        labels[next] = label;
-                        queue[tail++] = next;
+                        mine = ++label;
+                        parent[mine] = mine;
                     }
                 }
+                labels[cell] = mine;
             }
         }
         nextLabel = label + 1;

@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Golemfall.Engine;
 
 /// <summary>
-/// A* over a grid's cells (8 neighbours, no corner cutting, octile estimate), then line-of-sight smoothing.
-/// Every array is sized to the grid once, so searches make no garbage.
+/// Paths over a grid's cells (8 neighbours, no corner cutting), searched in kept trees of routes into a goal,
+/// then smoothed by line of sight. Every array is sized to the grid once, so searches make no garbage.
 /// </summary>
 internal sealed class NavSearch
 {
-    private const float Diagonal = 1.41421356f;
-    private const float TieBreak = 1.001f;
+    // Kept trees: enough for the goals of a crowd's reachable and cut-off members, and one more.
+    private const int Trees = 3;
 
     internal static readonly (int X, int Z)[] Steps =
     {
@@ -17,24 +17,22 @@ internal sealed class NavSearch
     };
 
     private readonly NavGrid grid;
-    private readonly float[] cost;
-    private readonly int[] parent;
-    private readonly int[] seenStamp;
-    private readonly int[] closedStamp;
+    private readonly NavSearchTree[] trees = new NavSearchTree[Trees];
     private readonly int[] chain;
-    private readonly NavOpenHeap open;
-    private int stamp;
+    private long uses;
+    private int nearestCell = -1;
+    private int nearestRegion;
+    private Vector2 nearestTarget;
+    private int nearestVersion;
 
     public NavSearch(NavGrid grid)
     {
         this.grid = grid;
-        int n = grid.CellCount;
-        cost = new float[n];
-        parent = new int[n];
-        seenStamp = new int[n];
-        closedStamp = new int[n];
-        chain = new int[n];
-        open = new NavOpenHeap(n);
+        for (int i = 0; i < Trees; i++)
+        {
+            trees[i] = new NavSearchTree(grid);
+        }
+        chain = new int[grid.CellCount];
     }
 
     public bool Run(Vector3 from, Vector3 to, NavPath path)
@@ -58,8 +56,7 @@ internal sealed class NavSearch
         }
         else
         {
-            Search(startCell, goalCell);
-            Smooth(startCell, goalCell, startPoint, endPoint, path);
+            Smooth(Search(startCell, goalCell), startPoint, endPoint, path);
         }
         path.SetStatus(status);
         return true;
@@ -110,80 +107,38 @@ internal sealed class NavSearch
         return false;
     }
 
-    private void Search(int startCell, int goalCell)
+    /// <summary>
+    /// The route cells from start to goal into <see cref="chain"/>, read from a kept tree into that goal when
+    /// there is one for the grid as it is, else from the one used longest ago, grown anew. A crowd chasing one
+    /// target shares one tree a frame; a few are kept because a crowd's reachable and cut-off members chase
+    /// different goals, which would otherwise take turns throwing each other's tree away.
+    /// </summary>
+    private int Search(int startCell, int goalCell)
     {
-        stamp++;
-        open.Clear();
-        int width = grid.Width;
-        int goalX = goalCell % width;
-        int goalZ = goalCell / width;
-        Visit(startCell, -1, 0f, goalX, goalZ);
-        while (open.Count > 0)
+        NavSearchTree tree = trees[0];
+        foreach (NavSearchTree kept in trees)
         {
-            int cell = open.Pop();
-            if (cell == goalCell)
+            if (kept.Goal == goalCell && kept.Version == grid.Version)
             {
-                return;
+                tree = kept;
+                break;
             }
-            closedStamp[cell] = stamp;
-            int x = cell % width;
-            int z = cell / width;
-            foreach ((int sx, int sz) in Steps)
+            if (kept.LastUse < tree.LastUse)
             {
-                int nx = x + sx;
-                int nz = z + sz;
-                if (!grid.IsOpen(nx, nz))
-                {
-                    continue;
-                }
-                bool diagonal = sx != 0 && sz != 0;
-                if (diagonal && (!grid.IsOpen(x + sx, z) || !grid.IsOpen(x, z + sz)))
-                {
-                    continue;
-                }
-                int next = nx + nz * width;
-                if (closedStamp[next] == stamp)
-                {
-                    continue;
-                }
-                Visit(next, cell, cost[cell] + (diagonal ? Diagonal : 1f), goalX, goalZ);
+                tree = kept;
             }
         }
-    }
-
-    private void Visit(int cell, int from, float g, int goalX, int goalZ)
-    {
-        if (seenStamp[cell] == stamp && g >= cost[cell])
+        if (tree.Goal != goalCell || tree.Version != grid.Version)
         {
-            return;
+            tree.Reset(goalCell);
         }
-        cost[cell] = g;
-        parent[cell] = from;
-        int dx = Math.Abs(cell % grid.Width - goalX);
-        int dz = Math.Abs(cell / grid.Width - goalZ);
-        // A hair over the true octile distance: among equal routes the one nearer the goal goes first,
-        // so open ground is not flooded with ties.
-        float estimate = (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * TieBreak;
-        if (seenStamp[cell] == stamp)
-        {
-            open.Decrease(cell, g + estimate);
-        }
-        else
-        {
-            seenStamp[cell] = stamp;
-            open.Push(cell, g + estimate);
-        }
+        tree.LastUse = ++uses;
+        return tree.Reach(startCell) ? tree.Route(startCell, chain) : 0;
     }
 
     /// <summary>Keeps only the cells where the straight line from the last corner would leave open ground.</summary>
-    private void Smooth(int startCell, int goalCell, Vector3 startPoint, Vector3 endPoint, NavPath path)
+    private void Smooth(int length, Vector3 startPoint, Vector3 endPoint, NavPath path)
     {
-        int length = 0;
-        for (int cell = goalCell; cell >= 0 && length < chain.Length; cell = cell == startCell ? -1 : parent[cell])
-        {
-            chain[length++] = cell;
-        }
-        Array.Reverse(chain, 0, length);
         path.AddCorner(startPoint);
         Vector3 anchor = startPoint;
         int last = length - 1;
@@ -209,7 +164,7 @@ internal sealed class NavSearch
             path.AddCorner(anchor);
             at = reach;
         }
-        if (last == 0)
+        if (last <= 0)
         {
             path.AddCorner(endPoint);
         }
@@ -233,10 +188,27 @@ internal sealed class NavSearch
     private Vector3 PointOf(int index, int last, Vector3 endPoint) => index == last ? endPoint : grid.CellCenter(chain[index]);
 
     /// <summary>
-    /// The cell of the region nearest the target, looked for in square rings round it, so the cost follows how
-    /// far the target stands from the region rather than the size of the grid. Ties go to the lower cell index.
+    /// The cell of the region nearest the target. The last answer is kept while the grid is unchanged: a crowd
+    /// kept from one target asks the same question once per agent.
     /// </summary>
     private int NearestInRegion(int region, Vector3 target)
+    {
+        var flat = new Vector2(target.X, target.Z);
+        if (nearestCell < 0 || nearestRegion != region || nearestTarget != flat || nearestVersion != grid.Version)
+        {
+            nearestCell = FindNearestInRegion(region, target);
+            nearestRegion = region;
+            nearestTarget = flat;
+            nearestVersion = grid.Version;
+        }
+        return nearestCell;
+    }
+
+    /// <summary>
+    /// Looked for in square rings round the target, so the cost follows how far the target stands from the
+    /// region rather than the size of the grid. Ties go to the lower cell index.
+    /// </summary>
+    private int FindNearestInRegion(int region, Vector3 target)
     {
         int width = grid.Width;
         int depth = grid.Depth;

@@ -64,6 +64,68 @@ public sealed class NavGridPathTests : IDisposable
     }
 
     [Fact]
+    public void Paths_from_many_starts_to_targets_asked_in_turn_are_as_short_as_each_found_alone()
+    {
+        // Searches toward one target share their work, also while other targets' are asked between them
+        // (more targets than searches are kept); each path must still be as good as a lone search's (among
+        // routes of equal cost the two may pick different cells, and so smooth a little differently).
+        (float X, float Z)[] starts = { (3f, 8f), (1f, 1f), (3f, 15f), (19f, 19f), (9f, 3f), (2f, 2f), (5.2f, 14.8f), (11f, 11f) };
+        // Behind the wall, in the closed room (partial paths to one end), and two far corners.
+        Vector3[] targets = { At(9f, 8f), At(15f, 15f), At(19f, 1f), At(1f, 19f) };
+        var alone = new NavPath();
+        foreach ((float x, float z) in starts)
+        {
+            foreach (Vector3 target in targets)
+            {
+                arena.CalculatePath(At(x, z), target, path);
+                Arena().CalculatePath(At(x, z), target, alone);
+
+                Assert.Equal(alone.Status, path.Status);
+                Assert.InRange(path.Length, alone.Length * 0.96f, alone.Length * 1.04f);
+                Assert.Equal(alone.GetCorner(alone.CornerCount - 1), path.GetCorner(path.CornerCount - 1));
+                Assert.True(Clearance(path, ArenaBlockers) > AgentRadius * 0.5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_start_beyond_an_earlier_one_in_a_one_cell_corridor_still_gets_its_way()
+    {
+        // Two long walls leave one row of open cells at z = 4.75 from x = 5 to 15.
+        NavBlocker[] walls =
+        {
+            NavBlocker.Box(new Vector2(10f, 2.025f), new Vector2(5f, 2.025f)),
+            NavBlocker.Box(new Vector2(10f, 7.775f), new Vector2(5f, 2.225f)),
+        };
+        NavGrid corridor = NavGrid.Bake(Settings(20f, 10f), walls);
+
+        corridor.CalculatePath(At(8f, 4.75f), At(2f, 8f), path);
+        corridor.CalculatePath(At(18f, 8f), At(2f, 8f), path);
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.True(Clearance(path, walls) > AgentRadius * 0.5f);
+        Assert.InRange(path.Length, 18f, 21f);
+    }
+
+    [Fact]
+    public void A_search_after_the_grid_changed_goes_round_what_closed()
+    {
+        NavigationSystem.For(runtime).Grid = arena;
+        arena.CalculatePath(At(3f, 4f), At(9f, 4f), path);
+        float south = path.Length;
+
+        // A post closes the way round the wall's south tip: the same question now goes round the north one.
+        var post = new GameObject("post");
+        post.Transform.Position = At(6f, 0.8f);
+        post.AddComponent<NavMeshObstacle>().Radius = 1f;
+        arena.CalculatePath(At(3f, 4f), At(9f, 4f), path);
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.True(Clearance(path, new[] { NavBlocker.Circle(new Vector2(6f, 0.8f), 1f) }) > AgentRadius * 0.5f);
+        Assert.True(path.Length > south + 10f, $"{south} then {path.Length}");
+    }
+
+    [Fact]
     public void A_path_object_is_reused_and_overwritten()
     {
         arena.CalculatePath(At(3f, 8f), At(9f, 8f), path);

@@ -203,6 +203,28 @@ public sealed class NavMeshAgentTests : IDisposable
         Assert.Single(log.Entries, e => e.Message == "Navigation agent walker at <-40, 0, 8> is not near walkable ground");
     }
 
+    [Fact]
+    public void An_agent_hemmed_in_by_obstacles_waits_without_a_warning_and_walks_once_they_go()
+    {
+        // Raised in the middle of a crowd standing as obstacles: the ground is there, only taken.
+        var log = new CaptureLogSink();
+        runtime.Log.AddSink(log);
+        var crowd = new GameObject("crowd");
+        crowd.Transform.Position = At(3f, 17f);
+        crowd.AddComponent<NavMeshObstacle>().Radius = 3f;
+        runtime.Step(1f / 60f);
+        NavMeshAgent agent = Spawn(3f, 17f);
+        agent.SetDestination(At(3f, 8f));
+
+        Run(runtime, 0.5f);
+        Assert.Equal(At(3f, 17f), agent.Transform.Position);
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Warning);
+
+        crowd.SetActive(false);
+        Run(runtime, 5f);
+        Assert.True(FlatDistance(agent.Transform.Position, At(3f, 8f)) < 0.05f);
+    }
+
     [Theory]
     [InlineData(9f, 8f, NavPathStatus.Complete)]
     [InlineData(15f, 15f, NavPathStatus.Partial)]

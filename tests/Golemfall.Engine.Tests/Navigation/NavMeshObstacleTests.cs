@@ -52,6 +52,58 @@ public sealed class NavMeshObstacleTests : IDisposable
         Assert.Equal(NavPathStatus.Complete, Across());
     }
 
+    [Theory]
+    [InlineData(5f, 5f, 15f, 5f, false, NavPathStatus.Complete)] // through the gap
+    [InlineData(5f, 5f, 15f, 5f, true, NavPathStatus.Partial)] // the gap plugged
+    [InlineData(5f, 5f, 8f, 2f, true, NavPathStatus.Complete)] // plugged, but on this side
+    [InlineData(5f, 5f, 40f, 5f, false, NavPathStatus.Partial)] // far off the grid
+    [InlineData(-20f, 5f, 15f, 5f, false, NavPathStatus.Invalid)] // the agent far off the grid
+    public void An_agents_path_status_to_a_point_is_the_status_of_the_path_it_would_compute(
+        float fromX, float fromZ, float toX, float toZ, bool plugged, NavPathStatus expected)
+    {
+        var obj = new GameObject("asker");
+        obj.Transform.Position = At(fromX, fromZ);
+        NavMeshAgent agent = obj.AddComponent<NavMeshAgent>();
+        agent.Enabled = false;
+        if (plugged)
+        {
+            Plug();
+        }
+
+        Assert.Equal(expected, agent.PathStatusTo(At(toX, toZ)));
+        agent.CalculatePath(At(toX, toZ), path);
+        Assert.Equal(expected, path.Status);
+    }
+
+    [Fact]
+    public void A_chaser_re_aimed_every_frame_walks_around_an_obstacle_that_comes_up_on_its_way()
+    {
+        // Far off, something switches every frame, as fighters in a crowd do: the grid changes all the time.
+        navigation.Grid = Open(20f);
+        var flicker = new GameObject("flicker");
+        flicker.Transform.Position = At(2f, 18f);
+        NavMeshObstacle far = flicker.AddComponent<NavMeshObstacle>();
+        var obj = new GameObject("chaser");
+        obj.Transform.Position = At(10f, 4f);
+        NavMeshAgent chaser = obj.AddComponent<NavMeshAgent>();
+        var stander = new GameObject("stander");
+        stander.Transform.Position = At(10f, 10f);
+        NavMeshObstacle standing = stander.AddComponent<NavMeshObstacle>();
+        standing.Radius = 1f;
+        standing.Enabled = false;
+
+        for (int frame = 0; frame < 360; frame++)
+        {
+            far.Enabled = frame % 2 == 0;
+            standing.Enabled = frame >= 20;
+            chaser.SetDestination(At(10f, 16f));
+            runtime.Step(1f / 60f);
+            Assert.True(FlatDistance(chaser.Transform.Position, At(10f, 10f)) > 1f, $"frame {frame}: {chaser.Transform.Position}");
+        }
+
+        Assert.True(FlatDistance(chaser.Transform.Position, At(10f, 16f)) < 0.1f);
+    }
+
     [Fact]
     public void Overlapping_obstacles_block_until_the_last_one_is_off()
     {
