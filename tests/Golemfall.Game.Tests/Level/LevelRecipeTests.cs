@@ -15,8 +15,11 @@ public sealed class LevelRecipeTests : OutcomeTest
 {
     private const int FrameLimit = 60 * 60 * 8;
 
-    /// <summary>A seed the bot wins every level on (on others it loses some of the later ones, as it should).</summary>
-    private const int ChosenSeed = 4;
+    /// <summary>
+    /// The game's default seed, as a player's first run has it: the bot wins every level on it (on others it loses some
+    /// of the later ones, as it should).
+    /// </summary>
+    private const int ChosenSeed = 1;
 
     public static TheoryData<string> Levels()
     {
