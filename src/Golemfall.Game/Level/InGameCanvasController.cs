@@ -317,7 +317,8 @@ public sealed class InGameCanvasController : LevelSingleton<InGameCanvasControll
     {
         if (label != null)
         {
-            label.Content = amount.ToString(CultureInfo.InvariantCulture);
+            // The texts of small numbers are made before any level: a kill never builds one.
+            label.Content = DamageNumbers.TextOf(amount);
         }
     }
 }
