@@ -13,6 +13,9 @@ public sealed class InputState
     private const int ActionCount = (int)InputAction.Count;
     private const int StickCount = (int)StickAxis.Count;
 
+    // A pointer that moves this far (squared pixels) in a frame is a hand on the mouse, not jitter.
+    private const float PointerMoveSquared = 16f;
+
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] wasHeld = new bool[KeyCount];
     private readonly bool[] raw = new bool[KeyCount];
@@ -39,7 +42,11 @@ public sealed class InputState
 
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>The device of the last key, button, click, pointer move or stick push; kept while the hands rest.</summary>
+    public InputDevice LastDevice { get; private set; }
+
     private Vector2 rawPointer;
+    private bool pointerSeen;
 
     // Writes by the host, applied at the next latch.
     public void SetKey(Key key, bool down) => raw[(int)key] = down;
@@ -148,6 +155,7 @@ public sealed class InputState
         {
             axes[pair.Key] = pair.Value;
         }
+        NoteDevice();
         PointerPosition = rawPointer;
         Array.Copy(actionHeld, actionWasHeld, ActionCount);
         for (int action = 1; action < ActionCount; action++)
@@ -158,6 +166,34 @@ public sealed class InputState
         ComposeAxis("Vertical", InputAction.MoveUp, InputAction.MoveDown);
         ComposeAxis("AimHorizontal", InputAction.AimRight, InputAction.AimLeft);
         ComposeAxis("AimVertical", InputAction.AimUp, InputAction.AimDown);
+    }
+
+    // Called before the pointer is latched, so a move shows as the raw pointer leaving the latched one.
+    private void NoteDevice()
+    {
+        for (int key = 1; key < KeyCount; key++)
+        {
+            if (held[key] && !wasHeld[key])
+            {
+                LastDevice = key >= (int)Key.GamepadSouth ? InputDevice.Gamepad : InputDevice.KeyboardMouse;
+                return;
+            }
+        }
+        for (int axis = 0; axis < StickCount; axis++)
+        {
+            if (MathF.Abs(sticks[axis]) >= InputBinding.StickPress)
+            {
+                LastDevice = InputDevice.Gamepad;
+                return;
+            }
+        }
+        // The first reading of the pointer is where it happens to be, not a move.
+        bool moved = pointerSeen && Vector2.DistanceSquared(rawPointer, PointerPosition) > PointerMoveSquared;
+        pointerSeen = true;
+        if (moved || Array.IndexOf(buttonHeld, true) >= 0)
+        {
+            LastDevice = InputDevice.KeyboardMouse;
+        }
     }
 
     private void ComposeAxis(string name, InputAction positive, InputAction negative)
@@ -229,4 +265,6 @@ public static class Input
     public static void Vibrate() => State.Vibrate();
 
     public static SystemLanguage SystemLanguage => State.SystemLanguage;
+
+    public static InputDevice LastDevice => State.LastDevice;
 }

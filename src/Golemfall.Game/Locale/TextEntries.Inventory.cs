@@ -33,6 +33,8 @@ public static partial class TextEntries
         new(TextId.Loading, "Cargando…", "Loading…", "加载中…"),
         new(TextId.MoveHint, "Flechas: elegir casilla · Intro: coger y soltar · Esc: cancelar",
             "Arrows: choose a slot · Enter: pick up and drop · Esc: cancel", "方向键: 选择 · 回车: 拿起和放下 · Esc: 取消"),
+        new(TextId.MoveHintPad, "Cruceta: elegir casilla · A: coger y soltar · B: cancelar",
+            "D-pad: choose a slot · A: pick up and drop · B: cancel", "方向键: 选择 · A: 拿起和放下 · B: 取消"),
         new(TextId.AlreadyOwned, "Ya tienes este potenciador", "You already own this booster", "你已经拥有这个增强"),
     ];
 }

@@ -11,6 +11,8 @@ public static partial class TextEntries
         new(TextId.Back, "VOLVER", "BACK", "返回"),
         new(TextId.SelectorHint, "A / D para cambiar de héroe · Espacio para elegir", "A / D to switch hero · Space to choose",
             "A / D 切换英雄 · 空格键选择"),
+        new(TextId.SelectorHintPad, "Stick izquierdo para cambiar de héroe · A para elegir", "Left stick to switch hero · A to choose",
+            "左摇杆切换英雄 · A 键选择"),
         new(TextId.MongoName, "Mongo", "Mongo", "蒙戈"),
         new(TextId.KatoName, "Kato", "Kato", "加藤"),
         new(TextId.OsunName, "Osun", "Osun", "奥逊"),

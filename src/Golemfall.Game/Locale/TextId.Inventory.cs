@@ -26,5 +26,6 @@ public static partial class TextId
     public const string DefenceStat = "defenceStat";
     public const string Loading = "loading";
     public const string MoveHint = "moveHint";
+    public const string MoveHintPad = "moveHintPad";
     public const string AlreadyOwned = "alreadyOwned";
 }

@@ -7,6 +7,7 @@ public static partial class TextId
     public const string Helmet = "helmet";
     public const string Back = "back";
     public const string SelectorHint = "selectorHint";
+    public const string SelectorHintPad = "selectorHintPad";
     public const string MongoTitle = "mongoTitle";
     public const string KatoTitle = "katoTitle";
     public const string OsunTitle = "osunTitle";

@@ -31,7 +31,8 @@ public static class InputGlyphs
 
     /// <summary>
     /// A row, centred on <paramref name="position"/> of the parent's <paramref name="anchor"/>: the first key of
-    /// each action, "or", then the first pad button or stick of each (a glyph shown once however many actions share it).
+    /// each action and the first pad button or stick of each (a glyph shown once however many actions share it).
+    /// It shows the device the player used last, and both ("keys or buttons") until the first press.
     /// </summary>
     public static RectTransform Row(string name, RectTransform parent, Vector2 anchor, Vector2 position, InputBindings bindings,
         params InputAction[] actions)
@@ -43,19 +44,33 @@ public static class InputGlyphs
             AddOnce(keys, FirstKeyboard(bindings, action));
             AddOnce(pad, FirstPad(bindings, action));
         }
-        float width = Width(keys) + Width(pad) + (keys.Count > 0 && pad.Count > 0 ? OrWidth + Gap * 2f : 0f);
-        RectTransform row = HudKit.Rect(name, parent, anchor, position, new Vector2(width, Height));
-        float x = 0f;
-        Place(row, keys, ref x);
+        RectTransform row = HudKit.Rect(name, parent, anchor, position, new Vector2(0f, Height));
+        DeviceGlyphs shown = row.GameObject.AddComponent<DeviceGlyphs>();
+        shown.row = row;
+        shown.keys = Group("Keys", row, keys, out shown.keysWidth);
+        shown.pad = Group("Pad", row, pad, out shown.padWidth);
         if (keys.Count > 0 && pad.Count > 0)
         {
-            x += Gap;
-            HudKit.Label(HudKit.Rect("Or", row, new Vector2(0f, 0.5f), new Vector2(x + OrWidth / 2f, 0f), new Vector2(OrWidth, Height)),
-                StringTable.Get(TextId.TutorialOr, LanguageRule.ThreeWay), 26f, new Color(1f, 1f, 1f, 0.75f));
-            x += OrWidth + Gap;
+            shown.or = HudKit.Rect("Or", row, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(OrWidth, Height));
+            HudKit.Label(shown.or, StringTable.Get(TextId.TutorialOr, LanguageRule.ThreeWay), 26f, new Color(1f, 1f, 1f, 0.75f));
         }
-        Place(row, pad, ref x);
+        shown.gap = Gap;
+        shown.Show(Input.LastDevice);
         return row;
+    }
+
+    // One device's glyphs side by side in a box of their own width, or null when the device has none.
+    private static RectTransform? Group(string name, RectTransform row, List<Glyph> glyphs, out float width)
+    {
+        width = Width(glyphs);
+        if (glyphs.Count == 0)
+        {
+            return null;
+        }
+        RectTransform group = HudKit.Rect(name, row, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, Height));
+        float x = 0f;
+        Place(group, glyphs, ref x);
+        return group;
     }
 
     /// <summary>The keycap of the first keyboard key bound to the action, alone.</summary>

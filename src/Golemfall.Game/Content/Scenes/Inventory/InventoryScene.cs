@@ -48,8 +48,8 @@ public static class InventoryScene
         EquippedBoosters(root, logic);
         OwnedBoosters(root, logic);
         TopBar(root, logic);
-        HudKit.Label(HudKit.Rect("MoveHint", root, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(1800f, 44f)),
-            StringTable.Get(TextId.MoveHint, LanguageRule.ThreeWay), 26f, InventoryPieces.Muted);
+        DevicePrompt.On(HudKit.Label(HudKit.Rect("MoveHint", root, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(1800f, 44f)),
+            StringTable.Get(TextId.MoveHint, LanguageRule.ThreeWay), 26f, InventoryPieces.Muted), TextId.MoveHint, TextId.MoveHintPad);
 
         Mover(root, logic);
         RectTransform shopLayer = HudKit.Fill("Shop", root);

@@ -51,8 +51,8 @@ public static class SelectorScreen
         SelectorCascos helmets = HelmetPanel(root, focus, wearers);
         focus.backButton = MenuKit.Button(focus, "Back", root, new Vector2(0f, 1f), new Vector2(160f, -70f), new Vector2(260f, 96f), MenuKit.ButtonGrey,
             StringTable.Get(TextId.Back, LanguageRule.ThreeWay), () => chooser()?.LoadScene(SceneList.MainMenu));
-        HudKit.Label(HudKit.Rect("Hint", root, new Vector2(0.5f, 0f), new Vector2(0f, 48f), new Vector2(1200f, 50f)),
-            StringTable.Get(TextId.SelectorHint, LanguageRule.ThreeWay), 30f, Color.FromHex("#C9D2E6"));
+        DevicePrompt.On(HudKit.Label(HudKit.Rect("Hint", root, new Vector2(0.5f, 0f), new Vector2(0f, 48f), new Vector2(1200f, 50f)),
+            StringTable.Get(TextId.SelectorHint, LanguageRule.ThreeWay), 30f, Color.FromHex("#C9D2E6")), TextId.SelectorHint, TextId.SelectorHintPad);
 
         Image cover = MenuKit.Cover("LoadPanel", root, Color.FromHex("#0B0D14").WithAlpha(0.88f));
         cover.RaycastTarget = true;

@@ -107,6 +107,7 @@ public static class TutorialWindows
         {
             RectTransform glyphs = InputGlyphs.Row("Glyphs" + row, window, new Vector2(0f, 1f), Vector2.Zero, bindings, spec.Glyphs[row]);
             glyphs.AnchoredPosition = new Vector2(Padding + 18f + glyphs.SizeDelta.X / 2f, -RowsTop - RowHeight * (row + 0.5f) + 10f);
+            glyphs.GameObject.GetComponent<DeviceGlyphs>()!.keepLeftEdge = true;
         }
 
         if (spec.Prompt != null || spec.Continue)
