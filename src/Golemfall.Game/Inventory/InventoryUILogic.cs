@@ -96,10 +96,14 @@ public sealed class InventoryUILogic : LevelSingleton<InventoryUILogic>
 
     protected override void Update()
     {
-        // Back closes the shop, as its close button does.
+        // Back closes the shop, as its close button does; with nothing else up it leaves for the menu.
         if (ShopOpen && Input.GetActionDown(InputAction.Back))
         {
             CloseShop();
+        }
+        else if (Input.GetActionDown(InputAction.Back) && !BusyElsewhere)
+        {
+            BackToMenu();
         }
         else if (!ShopOpen && ShopKeyDown() && InventoryTutorial.instance is not { ShopLocked: true })
         {
@@ -172,6 +176,20 @@ public sealed class InventoryUILogic : LevelSingleton<InventoryUILogic>
             return;
         }
         EquipedData.instance.SetData();
+    }
+
+    /// <summary>The keyboard cursor; its held item takes Back first.</summary>
+    public ItemMover? mover;
+
+    // Back belongs to what is up: a held item, the screen before the level, a tutorial window.
+    private bool BusyElsewhere => (mover?.Holding ?? false) || (preGame?.ActiveSelf ?? false) || operation != null
+        || InventoryTutorial.instance is { Blocking: true };
+
+    /// <summary>The back button and Back: the containers saved, the menu.</summary>
+    public void BackToMenu()
+    {
+        SaveContainers();
+        LoadScene(SceneList.MainMenu);
     }
 
     /// <summary>The screen before the level; PLAY shows it once the equipment is handed over.</summary>

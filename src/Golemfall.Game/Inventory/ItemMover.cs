@@ -25,6 +25,9 @@ public sealed class ItemMover : Behaviour
 
     private DragHandler? held;
 
+    /// <summary>An item is in the cursor's hand (Back puts it down rather than leaving the screen).</summary>
+    public bool Holding => held != null;
+
     // The cursor shows from the first key press on, so a player on the mouse never sees it.
     private bool engaged;
 

@@ -187,6 +187,8 @@ public static class InventoryScene
         HudKit.Picture(HudKit.Rect("ExpIcon", bar, new Vector2(0f, 0.5f), new Vector2(470f, 0f), new Vector2(64f, 64f)), GameSprites.PartPath("Experience"), HudKit.Sky);
         logic.expAmunt = HudKit.Label(HudKit.Rect("Exp", bar, new Vector2(0f, 0.5f), new Vector2(660f, 0f), new Vector2(300f, 60f)),
             string.Empty, 40f, HudKit.Sky, TextAnchor.MiddleLeft);
+        HudKit.Button("MenuButton", root, new Vector2(0f, 1f), new Vector2(150f, -66f), new Vector2(220f, 80f), Upgrade,
+            StringTable.Get(TextId.Back, LanguageRule.ThreeWay), logic.BackToMenu);
         HudKit.Button("ShopButton", bar, new Vector2(1f, 0.5f), new Vector2(-380f, 0f), new Vector2(200f, 80f), ShopColor,
             StringTable.Get(TextId.ShopButton, LanguageRule.ThreeWay), () => logic.ShowShop(true));
         HudKit.Button("PlayButton", bar, new Vector2(1f, 0.5f), new Vector2(-140f, 0f), new Vector2(220f, 80f), Play,
@@ -196,6 +198,7 @@ public static class InventoryScene
     private static void Mover(RectTransform root, InventoryUILogic logic)
     {
         ItemMover mover = root.GameObject.AddComponent<ItemMover>();
+        logic.mover = mover;
         mover.containers.Add(logic.equipedSkillsCointainer!);
         mover.containers.Add(logic.skillsCointainer!);
         mover.containers.Add(logic.equipedbosterCointainer!);
