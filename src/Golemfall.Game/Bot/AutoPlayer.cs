@@ -17,6 +17,7 @@ namespace Golemfall.Game.Bot;
 /// in turn: an aimed one (magic ball, frost nova, meteor storm) at a foe further off with the right stick,
 /// fired with a pointer release; the weaken wave and the shield with a press. When it gains neither ground nor damage for
 /// a while it tries another way: pressing in with swings, then stepping off to one side or the other.
+/// In the tutorial it first does what the instruction window on screen waits for (<see cref="WindowFollower"/>).
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -56,6 +57,8 @@ public sealed class AutoPlayer
     }
 
     private readonly List<TrainingTarget> targets = new();
+    private readonly List<PilaTutorial> tutorialDummies = new();
+    private readonly WindowFollower windows = new();
     private readonly ProgressWatch watch = new();
     private readonly PoolSystem?[] enemyPools = new PoolSystem?[3];
     private bool searched;
@@ -84,7 +87,14 @@ public sealed class AutoPlayer
         {
             // Dummies stand up again after a fall, so one look finds them for good.
             targets.AddRange(EngineObject.FindObjectsOfType<TrainingTarget>());
+            // The tutorial's dummies wait hidden for their steps.
+            tutorialDummies.AddRange(EngineObject.FindObjectsOfType<PilaTutorial>(includeInactive: true));
             searched = true;
+        }
+        // An instruction window that waits for the player comes first, as it would for a person.
+        if (windows.Follow(input))
+        {
+            return;
         }
         Vector3 at = hero.Transform.Position;
         // The pointer rests mid-screen, over the ground and clear of the HUD's buttons.
@@ -334,6 +344,13 @@ public sealed class AutoPlayer
         if (Golem.instance is { IsAwake: true } golem)
         {
             Consider(new Foe(golem.Transform, golem, null), from, min, max, ref best, ref bestDistance);
+        }
+        foreach (PilaTutorial dummy in tutorialDummies)
+        {
+            if (!dummy.IsDestroyed && dummy.GameObject.ActiveInHierarchy)
+            {
+                Consider(new Foe(dummy.Transform, dummy, null), from, min, max, ref best, ref bestDistance);
+            }
         }
         foreach (TrainingTarget target in targets)
         {

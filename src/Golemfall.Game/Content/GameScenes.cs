@@ -7,6 +7,7 @@ using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Scenes.Selector;
 using Golemfall.Game.Content.Scenes.Story;
+using Golemfall.Game.Content.Scenes.Tutorial;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -27,16 +28,11 @@ public static class GameScenes
         new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
     };
 
-    // The menu's shop: the booster offers (without the inventory's containers) and the coin packs.
-    private static readonly ShopPages MenuShop = new(
-        page => Shop.ShopPanel.Build(page, owned: null, equipped: null, onClose: null).GameObject,
-        page => CoinPacksPanel.Build(page).GameObject);
-
     public static void Register(SceneLoader scenes)
     {
         var built = new Dictionary<string, SceneDefinition>
         {
-            [SceneList.MainMenu] = new(SceneList.MainMenu, () => MainMenuScene.Build(MenuShop)),
+            [SceneList.MainMenu] = new(SceneList.MainMenu, MainMenuScene.Build),
         };
         foreach (LevelRecipe recipe in LevelRecipes.All)
         {
@@ -46,6 +42,7 @@ public static class GameScenes
         built[SceneList.PlayerSelector] = new SceneDefinition(SceneList.PlayerSelector, PlayerSelectorScene.Build);
         built[SceneList.VideoLvl5After] = new SceneDefinition(SceneList.VideoLvl5After, () => StoryScene.Build(Scenes.Story.StoryClips.Lvl5After, rollCredits: false));
         built[SceneList.Final] = new SceneDefinition(SceneList.Final, () => StoryScene.Build(Scenes.Story.StoryClips.Final, rollCredits: true));
+        built[TutorialLevel.Recipe.Scene] = new SceneDefinition(TutorialLevel.Recipe.Scene, TutorialLevel.Build);
         foreach (string name in SceneList.Production)
         {
             scenes.Register(built.TryGetValue(name, out SceneDefinition? scene) ? scene : PlaceholderScene.For(name));

@@ -70,7 +70,10 @@ public class Golem : Enemy
         new(nameof(onDeadEvent), LevelPart.Manager, LevelPart.Hud, LevelPart.Spawner, LevelPart.Camera);
 
     /// <summary>Woken by the boss presentation (and so a target), whether still rising, fighting or knocked out.</summary>
-    public bool IsAwake => revived;
+    public virtual bool IsAwake => revived;
+
+    /// <summary>Whether the spawner's end of the waves wakes this golem; a golem of a level without waves is never told.</summary>
+    protected virtual bool WokenByWaves => true;
 
     /// <summary>Called once, by the spawner's boss presentation.</summary>
     public void Revive()
@@ -184,6 +187,10 @@ public class Golem : Enemy
         timeAttack = Time.GameTime;
         Health = 0;
         stunned = true;
+        if (!WokenByWaves)
+        {
+            return;
+        }
         if (EnemySpawnManager.instance != null)
         {
             EnemySpawnManager.instance.OnWavesDefeated += Revive;

@@ -329,19 +329,7 @@ public partial class Minion : Enemy
         }
     }
 
-    protected void RefreshHealthBar()
-    {
-        if (healthUI == null)
-        {
-            return;
-        }
-        bool whole = Health == maxHealth;
-        healthUI.SetActive(!whole);
-        if (!whole && healthBar != null)
-        {
-            healthBar.FillAmount = (float)Health / maxHealth;
-        }
-    }
+    protected void RefreshHealthBar() => HealthBarView.Refresh(healthUI, healthBar, Health, maxHealth);
 
     protected void StopAgent()
     {

@@ -62,10 +62,12 @@ public sealed class FloatUp : Behaviour
 
     private void DrawGoal()
     {
+        // Scenery draws from the effects' stream: a bobbing marker never shifts a seeded fight.
+        GameRandom chance = Runtime.Current.EffectsRandom;
         targetPosition = new Vector3(
-            startPosition.X + RandomSource.Range(-range, range),
+            startPosition.X + chance.Range(-range, range),
             startPosition.Y,
-            startPosition.Z + RandomSource.Range(-range, range));
+            startPosition.Z + chance.Range(-range, range));
         onChangePosEvent?.Invoke();
     }
 

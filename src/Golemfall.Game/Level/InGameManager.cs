@@ -106,7 +106,11 @@ public class InGameManager : LevelSingleton<InGameManager>
         {
             Prefs.SetString(lvlToUnclock, GameConstants.General.unlocked);
         }
-        Prefs.SetString(doneKey, "done");
+        // A level off the map (the tutorial) has no done key: its victory writes no level keys.
+        if (!string.IsNullOrEmpty(doneKey))
+        {
+            Prefs.SetString(doneKey, "done");
+        }
         if (Prefs.GetInt(GameConstants.PrefsKeys.UnlockedLevel) < lvlToUnclockValue)
         {
             Prefs.SetInt(GameConstants.PrefsKeys.UnlockedLevel, lvlToUnclockValue);

@@ -10,6 +10,7 @@ public static partial class TextId
     public const string MenuSettings = "menuSettings";
     public const string MenuExit = "menuExit";
     public const string MenuBack = "menuBack";
+    public const string MenuTraining = "menuTraining";
     public const string MenuYes = "menuYes";
     public const string MenuNo = "menuNo";
     public const string MenuLoading = "menuLoading";
@@ -17,9 +18,6 @@ public static partial class TextId
     public const string MapTitle = "mapTitle";
     public const string MapHint = "mapHint";
     public const string LevelComingSoon = "levelComingSoon";
-    public const string ShopBoostersTab = "shopBoostersTab";
-    public const string ShopCoinsTab = "shopCoinsTab";
-    public const string ShopComing = "shopComing";
     public const string SettingsMusic = "settingsMusic";
     public const string SettingsSound = "settingsSound";
     public const string ExitQuestion = "exitQuestion";

@@ -155,6 +155,9 @@ public sealed class MainMenuLogic : LevelSingleton<MainMenuLogic>
         }
     }
 
+    /// <summary>The training ground: off the map, open to every player.</summary>
+    public void LoadTraining() => BeginLoad(SceneList.TutorialLevel);
+
     public void LoadGame()
     {
         if (Prefs.GetString(GameConstants.PrefsKeys.chosedLevel) != MenuPrefs.Empty)

@@ -69,7 +69,7 @@ public sealed class LevelRecipeTests : OutcomeTest
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_spawn_point_patrol_stop_the_golem_and_the_hero_s_landing_stand_on_open_ground(string scene)
+    public void Every_spawn_point_patrol_stop_pickup_the_golem_and_the_hero_s_landing_stand_on_open_ground(string scene)
     {
         LevelRecipe recipe = Recipe(scene);
 
@@ -81,8 +81,15 @@ public sealed class LevelRecipeTests : OutcomeTest
             .Concat(recipe.PatrolWaypoints.Select(at => ("patrol stop", at)))
             .Append(("golem", recipe.Golem!.At))
             .Append(("landing", landing));
+        // The coin magnet and the rescue marker a player walks to.
+        Vector3[] pickups = new[] { "CoinMagnet", "AnimalRescue", "PlantRescue" }
+            .SelectMany(name => EngineObject.FindObjectsOfType<Transform>().Where(t => t.GameObject.Name == name && t.Parent == null))
+            .Select(t => t.Position).ToArray();
+        Assert.True(pickups.Length >= 2, $"{scene} lays {pickups.Length} pickups");
+        places = places.Concat(pickups.Select(at => ("pickup", at)));
         Assert.All(places, place => Assert.True(grid.IsWalkable(place.Item2 with { Y = 0f }), $"{scene}: the {place.Item1} at {place.Item2} is closed"));
-        Assert.All(recipe.SpawnPoints.Concat(recipe.PatrolWaypoints), at => Assert.Equal(NavPathStatus.Complete, grid.PathStatus(at with { Y = 0f }, landing)));
+        Assert.All(recipe.SpawnPoints.Concat(recipe.PatrolWaypoints).Concat(pickups),
+            at => Assert.Equal(NavPathStatus.Complete, grid.PathStatus(at with { Y = 0f }, landing)));
     }
 
     [Theory]

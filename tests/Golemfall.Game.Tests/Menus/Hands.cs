@@ -22,9 +22,12 @@ public static class Hands
     }
 
     /// <summary>Presses and releases the pointer over the middle of the named object's rect.</summary>
-    public static void Click(HeadlessHost host, string path)
+    public static void Click(HeadlessHost host, string path) => Click(host, GameObject.Find(path)!);
+
+    /// <summary>Presses and releases the pointer over the middle of the object's rect.</summary>
+    public static void Click(HeadlessHost host, GameObject target)
     {
-        RectTransform rect = GameObject.Find(path)!.GetComponent<RectTransform>()!;
+        RectTransform rect = target.GetComponent<RectTransform>()!;
         Span<Vector2> corners = stackalloc Vector2[4];
         rect.GetScreenCorners(corners);
         host.Runtime.Input.SetPointer((corners[0] + corners[2]) * 0.5f);

@@ -24,11 +24,11 @@ public sealed class MenuControlsTests : MenuTest
         Assert.Equal("ShopButton", Navigator.Focused!.Name);
 
         Press(confirm);
-        Assert.True(Shown("ShopPanel"));
+        Assert.True(Shown("MenuShop"));
         Assert.Equal(true, Reports.Last(e => e.Name == "Store Button").Parameters["Active"]);
 
         Press(back);
-        Assert.False(Shown("ShopPanel"));
+        Assert.False(Shown("MenuShop"));
         Press(back);
         Assert.True(Shown("ExitPanel"));
         Press(back);
@@ -39,7 +39,8 @@ public sealed class MenuControlsTests : MenuTest
     [Fact]
     public void The_map_is_walked_by_the_arrows_from_land_to_land()
     {
-        Returning(("Level2", "unlocked"));
+        // A player past the first level: the map's focus starts on its lands, not on the training ground.
+        Returning(("Level2", "unlocked"), ("lvl1", "done"));
         ReturnToMenu();
 
         Press(Key.Right);
@@ -52,19 +53,36 @@ public sealed class MenuControlsTests : MenuTest
         Assert.Equal("Level2", Runtime.Prefs.GetString("chosedLevel"));
     }
 
+    [Theory]
+    [InlineData("notdone", "TrainingButton")]
+    [InlineData("done", "Button")]
+    public void The_map_offers_the_training_ground_first_until_the_first_level_is_won(string firstLevel, string focused)
+    {
+        Returning(("lvl1", firstLevel));
+        ReturnToMenu();
+
+        Press(Key.Right);
+
+        Assert.Equal(focused, Navigator.Focused!.Name);
+    }
+
     [Fact]
-    public void The_shop_tabs_show_one_page_at_a_time_and_say_what_is_coming()
+    public void The_shop_opens_on_the_coin_packs_and_its_tabs_show_one_page_at_a_time()
     {
         Returning();
         ReturnToMenu();
         CloseMap();
         Click("Menu/ShopButton");
-        Assert.Equal((true, false), (Shown("ShopPanel/Box/Pages/BoostersPage"), Shown("ShopPanel/Box/Pages/CoinsPage")));
+        // The tabs settle on the panel's first frame.
+        Host.RunFrames(1);
+        const string Box = "MenuShop/ShopPanel/Box/";
+        Assert.Equal((false, true), (Shown(Box + "ItemsPanel"), Shown(Box + "CoinPacks")));
 
-        Click("ShopPanel/Box/CoinsTab");
+        Click(Box + "BoostersTab");
+        Assert.Equal((true, false), (Shown(Box + "ItemsPanel"), Shown(Box + "CoinPacks")));
 
-        Assert.Equal((false, true), (Shown("ShopPanel/Box/Pages/BoostersPage"), Shown("ShopPanel/Box/Pages/CoinsPage")));
-        Assert.True(Shown("ShopPanel/Box/Pages/CoinsPage/Coming"));
+        Click(Box + "CloseButton");
+        Assert.False(Shown("MenuShop"));
     }
 
     [Fact]

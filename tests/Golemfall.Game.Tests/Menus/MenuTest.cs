@@ -17,7 +17,7 @@ public abstract class MenuTest : RuntimeTest
     protected MenuTest()
     {
         GameSprites.Register(Runtime.Resources);
-        RegisterScene(SceneList.MainMenu, () => MainMenuScene.Build(ShopPages.Coming));
+        RegisterScene(SceneList.MainMenu, MainMenuScene.Build);
         RegisterScene(SceneList.PlayerSelector, () => new GameObject("Selector"));
         RegisterScene(SceneList.InventorySystem, () => new GameObject("Inventory"));
         Host = new HeadlessHost(Runtime, Frame);

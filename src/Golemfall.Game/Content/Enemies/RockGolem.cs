@@ -30,43 +30,66 @@ public static class RockGolem
     {
         GolemRoster.Row row = GolemRoster.Of(kind);
         float size = row.Shape.Scale;
-        var go = new GameObject("Golem") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
-        go.Transform.Position = at;
-        GolemModels.GolemLook look = GolemModels.Build(go.Transform, rock, accent, row.Shape);
-        CapsuleCollider body = go.AddComponent<CapsuleCollider>();
-        body.Center = new Vector3(0f, 2.5f * size, 0f);
-        body.Radius = 1.5f * size;
-        body.Height = 5f * size;
-        Animator animator = go.AddComponent<Animator>();
-        animator.Controller = row.Controller;
-        BuildSounds(go);
-
-        HitReaction reaction = go.AddComponent<HitReaction>();
-        reaction.sparkHeight = 2.6f * size;
-        reaction.numberHeight = 5.6f * size;
-
+        GameObject go = Body(row, at, rock, out GolemModels.GolemLook look, accent);
         GolemFighter golem = row.Add(go);
-        golem.anim = animator;
-        golem.maxHealth = stats.MaxHealth;
-        golem.reward = stats.Reward;
-        golem.expReward = stats.ExpReward;
-        golem.targetLook = ModelBuilder.Joint(go.Transform, "TargetLook", new Vector3(0f, 3.2f * size, 0f));
+        Rouse(golem, look, accent, stats, size);
         golem.front = ModelBuilder.Joint(go.Transform, "Front", new Vector3(0f, 1f, 2.5f * size));
         golem.right = ModelBuilder.Joint(go.Transform, "Right", new Vector3(2f * size, 1f, 0f));
         golem.left = ModelBuilder.Joint(go.Transform, "Left", new Vector3(-2f * size, 1f, 0f));
         Template boulder = Boulder(rock, stats.BoulderDamage);
         GolemKit.Arm(golem, look, boulder, GolemKit.Ember(accent, stats.BoulderDamage));
-        golem.stars = BuildStars(go.Transform);
-        golem.smoke = EffectBuilder.ChildEmitter(go.Transform, "Smoke", new Vector3(0f, 0.4f, 0f),
+        GolemKit.Specials(golem, go.Transform, accent, stats, size);
+        return golem;
+    }
+
+    /// <summary>The training golem: the first golem's body with no attacks, a target that stands stunned.</summary>
+    public static GolemTuto BuildTraining(Vector3 at, Color rock, Color accent, GolemStats stats)
+    {
+        GolemRoster.Row row = GolemRoster.Of(GolemKind.Golem1);
+        GameObject go = Body(row, at, rock, out GolemModels.GolemLook look, accent);
+        GolemTuto golem = go.AddComponent<GolemTuto>();
+        Rouse(golem, look, accent, stats, row.Shape.Scale);
+        return golem;
+    }
+
+    /// <summary>The rock body of a row's shape with its collider, animator, sounds and hit reaction.</summary>
+    private static GameObject Body(GolemRoster.Row row, Vector3 at, Color rock, out GolemModels.GolemLook look, Color accent)
+    {
+        float size = row.Shape.Scale;
+        var go = new GameObject("Golem") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
+        go.Transform.Position = at;
+        look = GolemModels.Build(go.Transform, rock, accent, row.Shape);
+        CapsuleCollider body = go.AddComponent<CapsuleCollider>();
+        body.Center = new Vector3(0f, 2.5f * size, 0f);
+        body.Radius = 1.5f * size;
+        body.Height = 5f * size;
+        go.AddComponent<Animator>().Controller = row.Controller;
+        BuildSounds(go);
+
+        HitReaction reaction = go.AddComponent<HitReaction>();
+        reaction.sparkHeight = 2.6f * size;
+        reaction.numberHeight = 5.6f * size;
+        return go;
+    }
+
+    /// <summary>What every golem carries besides its attacks: its numbers, the look-at mark, the stars, the dust and the glow.</summary>
+    private static void Rouse(Golem golem, GolemModels.GolemLook look, Color accent, GolemStats stats, float size)
+    {
+        Transform owner = golem.Transform;
+        golem.anim = golem.GetComponent<Animator>();
+        golem.maxHealth = stats.MaxHealth;
+        golem.reward = stats.Reward;
+        golem.expReward = stats.ExpReward;
+        golem.targetLook = ModelBuilder.Joint(owner, "TargetLook", new Vector3(0f, 3.2f * size, 0f));
+        golem.stars = BuildStars(owner);
+        golem.smoke = EffectBuilder.ChildEmitter(owner, "Smoke", new Vector3(0f, 0.4f, 0f),
             new EmitterLook(0f, 40, new FloatRange(0.8f, 1.4f), new FloatRange(1.5f, 4f), 0.9f, Dust, DustGone,
                 ParticleShape.Sphere, 2f, Gravity: -0.5f, Loop: false, SizeAtDeath: 2.2f));
-        GolemKit.Specials(golem, go.Transform, accent, stats, size);
 
-        GolemGlow glow = go.AddComponent<GolemGlow>();
+        GolemGlow glow = golem.GameObject.AddComponent<GolemGlow>();
         glow.golem = golem;
         glow.glowing = new[] { look.Eyes, look.Core, look.Crystals };
         glow.lit = accent * 1.4f;
-        return golem;
     }
 
     /// <summary>Where a boulder lands: the dust and the crash it leaves.</summary>

@@ -3,7 +3,7 @@ using Golemfall.Engine;
 
 namespace Golemfall.Game.Content.Hud;
 
-/// <summary>White shapes drawn once, tinted by the images that use them: a disc and a rounded panel.</summary>
+/// <summary>White shapes drawn once, tinted by the images that use them: a disc and a rounded panel, and their outlines.</summary>
 public static class HudSprites
 {
     private const int DiscSize = 96;
@@ -16,7 +16,19 @@ public static class HudSprites
     private static readonly Lazy<Sprite> PanelSprite = new(() => Draw("HudPanel", PanelSize, PanelSize, new Vector4(PanelCorner),
         (x, y) => PanelCorner - CornerDistance(x, y)));
 
+    private static readonly Lazy<Sprite> RingSprite = new(() => Draw("HudRing", DiscSize, DiscSize, default,
+        (x, y) => 4f - MathF.Abs(DiscSize / 2f - 7f - Vector2.Distance(new Vector2(x, y), new Vector2(DiscSize / 2f)))));
+
+    private static readonly Lazy<Sprite> FrameSprite = new(() => Draw("HudFrame", PanelSize, PanelSize, new Vector4(PanelCorner),
+        (x, y) => 3.5f - MathF.Abs(PanelCorner - CornerDistance(x, y) - 5f)));
+
     public static Sprite Disc => DiscSprite.Value;
+
+    /// <summary>A disc's outline: a highlight round a round button.</summary>
+    public static Sprite Ring => RingSprite.Value;
+
+    /// <summary>A rounded panel's outline, sliced: a highlight round a bar or a row of slots.</summary>
+    public static Sprite Frame => FrameSprite.Value;
 
     /// <summary>Sliced: its corners keep their size however large the panel.</summary>
     public static Sprite Panel => PanelSprite.Value;

@@ -19,7 +19,7 @@ public static class LevelHudBars
     {
         BuildPortrait(root, hud);
         BuildCoins(root, hud);
-        hud.enemyLifeBar = BuildBossBar(root);
+        hud.enemyLifeBar = BuildBossBar(root, TextId.GolemName);
     }
 
     /// <summary>Black bars that slide in over the top and bottom edges while a cinematic runs.</summary>
@@ -72,13 +72,13 @@ public static class LevelHudBars
     /// Under the hero's bar, as wide and on the same centre: the golem's name and life, hidden (name and all)
     /// until the golem stands up.
     /// </summary>
-    private static Image BuildBossBar(RectTransform root)
+    public static Image BuildBossBar(RectTransform root, string nameId)
     {
         Image bar = HudKit.LifeBar("EnemyLifeFrame", "EnemyLifeBar", root, new Vector2(0.5f, 1f), new Vector2(0f, -124f),
             HeroBarSize, 6f, BossLife);
         RectTransform frame = bar.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
         HudKit.Label(HudKit.Rect("EnemyName", frame, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(400f, 36f)),
-            StringTable.Get(TextId.GolemName, LanguageRule.ThreeWay), 30f, BossLife);
+            StringTable.Get(nameId, LanguageRule.ThreeWay), 30f, BossLife);
         frame.GameObject.SetActive(false);
         return bar;
     }

@@ -23,8 +23,8 @@ public static class CoinPacksPanel
     {
         RectTransform root = HudKit.Fill("CoinPacks", parent);
         ShopConection connection = root.GameObject.AddComponent<ShopConection>();
-        HudKit.Label(HudKit.Rect("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(900f, 110f)),
-            StringTable.Get(TextId.CoinShopTitle, LanguageRule.ThreeWay), 84f, HudKit.Gold);
+        HudKit.Label(HudKit.Rect("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -175f), new Vector2(900f, 80f)),
+            StringTable.Get(TextId.CoinShopTitle, LanguageRule.ThreeWay), 64f, HudKit.Gold);
 
         (CoinPack Pack, Action Buy)[] packs =
         [

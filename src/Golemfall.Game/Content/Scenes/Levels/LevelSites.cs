@@ -22,7 +22,8 @@ public static class LevelSites
             new("Shallows", new Vector2(0f, 0f), new Vector2(60f, 9f), Color.FromHex("#4F8A74")),
             new("River", new Vector2(0f, 0f), new Vector2(60f, 6f), Color.FromHex("#2A6F96"), Color.FromHex("#0E2E40")),
         },
-        Glows: Crystals(1.1f, Color.FromHex("#5FE6FF"), new(-22f, 4f), new(22f, -4f), new(-6f, 9f), new(8f, -8f)));
+        Glows: Crystals(1.1f, Color.FromHex("#5FE6FF"), new(-22f, 4f), new(22f, -4f), new(-6f, 9f), new(8f, -8f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(-7f, -16f)), new(PickupKind.AnimalRescue, new(20f, 3f)) });
 
     /// <summary>A sand quarry: cut ochre blocks in rows, tall sandstone cliffs, amber seams in the rock.</summary>
     public static readonly SiteLayout Quarry = new(
@@ -36,7 +37,8 @@ public static class LevelSites
             new("Pit", new Vector2(0f, 0f), new Vector2(14f, 14f), Color.FromHex("#9E7440"), Round: true),
             new("Cart Track", new Vector2(-2f, -8f), new Vector2(1.4f, 30f), Color.FromHex("#6E5030")),
         },
-        Glows: Crystals(1.3f, Color.FromHex("#FFB030"), new(-24f, 0f), new(24f, 2f), new(-10f, 20f), new(12f, 22f), new(4f, -16f)));
+        Glows: Crystals(1.3f, Color.FromHex("#FFB030"), new(-24f, 0f), new(24f, 2f), new(-10f, 20f), new(12f, 22f), new(4f, -16f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(8f, -16f)), new(PickupKind.PlantRescue, new(-22f, 4f)) });
 
     /// <summary>A frozen lake: a wide sheet of pale ice, snowbanks round it, ice blocks to hide behind, dark pines.</summary>
     public static readonly SiteLayout FrozenLake = new(
@@ -50,7 +52,8 @@ public static class LevelSites
             new("Lake Ice", new Vector2(0f, 2f), new Vector2(40f, 36f), Color.FromHex("#86B8D8"), Round: true),
             new("Crack", new Vector2(-4f, 0f), new Vector2(22f, 0.4f), Color.FromHex("#5E9CC0")),
         },
-        Glows: Crystals(1f, Color.FromHex("#7FD8FF"), new(-24f, 8f), new(24f, 14f), new(0f, -6f), new(-10f, -20f)));
+        Glows: Crystals(1f, Color.FromHex("#7FD8FF"), new(-24f, 8f), new(24f, 14f), new(0f, -6f), new(-10f, -20f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(-8f, -15f)), new(PickupKind.AnimalRescue, new(21f, -6f)) });
 
     /// <summary>Ancient ruins at dusk: broken columns in a ring, fallen blocks, a crumbled wall, violet lights in the stone.</summary>
     public static readonly SiteLayout Ruins = new(
@@ -67,7 +70,8 @@ public static class LevelSites
             new("Floor Tiles", new Vector2(0f, 0f), new Vector2(26f, 26f), Color.FromHex("#7F7986")),
             new("Sigil", new Vector2(0f, 8f), new Vector2(5f, 5f), Color.FromHex("#B46CFF"), Color.FromHex("#5A2A90"), Round: true),
         },
-        Glows: Crystals(0.9f, Color.FromHex("#C08AFF"), new(-16f, 2f), new(16f, 2f), new(-3f, -20f), new(22f, 22f)));
+        Glows: Crystals(0.9f, Color.FromHex("#C08AFF"), new(-16f, 2f), new(16f, 2f), new(-3f, -20f), new(22f, 22f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(9f, -15f)), new(PickupKind.PlantRescue, new(-20f, -4f)) });
 
     /// <summary>A canyon bridge: a plank road between dark chasms, red cliffs on both sides, orange fire-stone.</summary>
     public static readonly SiteLayout Canyon = new(
@@ -82,7 +86,8 @@ public static class LevelSites
             new("Chasm West", new Vector2(-9f, 2f), new Vector2(5f, 12f), Color.FromHex("#2A1410")),
             new("Chasm East", new Vector2(9f, -4f), new Vector2(4f, 10f), Color.FromHex("#2A1410")),
         },
-        Glows: Crystals(1.2f, Color.FromHex("#FF8A2A"), new(-24f, 4f), new(24f, -2f), new(-4f, 12f), new(4f, -10f)));
+        Glows: Crystals(1.2f, Color.FromHex("#FF8A2A"), new(-24f, 4f), new(24f, -2f), new(-4f, 12f), new(4f, -10f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(-12f, -19f)), new(PickupKind.AnimalRescue, new(22f, 8f)) });
 
     /// <summary>A mushroom swamp: murky pools, giant mushrooms with glowing magenta caps, trees lit from within.</summary>
     public static readonly SiteLayout Swamp = new(
@@ -97,7 +102,8 @@ public static class LevelSites
             new("Murk", new Vector2(12f, -3f), new Vector2(9f, 12f), Color.FromHex("#12302E"), Round: true),
             new("Murk", new Vector2(-2f, 14f), new Vector2(10f, 6f), Color.FromHex("#12302E"), Round: true),
         },
-        Glows: Mushrooms(0.8f, Color.FromHex("#FF4FD8"), new(-15f, 3f), new(16f, 1f), new(-1f, -12f), new(10f, 13f), new(-10f, 15f), new(23f, -12f)));
+        Glows: Mushrooms(0.8f, Color.FromHex("#FF4FD8"), new(-15f, 3f), new(16f, 1f), new(-1f, -12f), new(10f, 13f), new(-10f, 15f), new(23f, -12f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(7f, -17f)), new(PickupKind.PlantRescue, new(-21f, 6f)) });
 
     /// <summary>A volcanic rim: black basalt cracked with glowing lava, jagged dark crags, a red sky.</summary>
     public static readonly SiteLayout Volcano = new(
@@ -113,7 +119,8 @@ public static class LevelSites
             new("Lava Pool", new Vector2(-16f, 12f), new Vector2(6f, 6f), Color.FromHex("#D2400E"), Color.FromHex("#A02A06"), Round: true),
             new("Lava Pool", new Vector2(18f, -18f), new Vector2(5f, 5f), Color.FromHex("#D2400E"), Color.FromHex("#A02A06"), Round: true),
         },
-        Glows: Crystals(1f, Color.FromHex("#FF3A1A"), new(-24f, -16f), new(24f, 4f), new(0f, -18f)));
+        Glows: Crystals(1f, Color.FromHex("#FF3A1A"), new(-24f, -16f), new(24f, 4f), new(0f, -18f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(-9f, -15f)), new(PickupKind.AnimalRescue, new(20f, -8f)) });
 
     /// <summary>Crystal caverns: an indigo floor, tall cave walls, white-blue crystals everywhere, glowing spires beyond.</summary>
     public static readonly SiteLayout Caverns = new(
@@ -127,7 +134,8 @@ public static class LevelSites
             new("Glow Pool", new Vector2(0f, -2f), new Vector2(9f, 9f), Color.FromHex("#6E8CE0"), Color.FromHex("#2A3C90"), Round: true),
         },
         Glows: Crystals(1.4f, Color.FromHex("#CFE8FF"), new(-16f, 0f), new(16f, -2f), new(-24f, 10f), new(24f, 6f), new(-8f, 16f), new(8f, 14f),
-            new(-14f, -20f), new(15f, -20f)));
+            new(-14f, -20f), new(15f, -20f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(8f, -15f)), new(PickupKind.PlantRescue, new(-22f, -6f)) });
 
     /// <summary>A storm-swept summit: bare slate, low broken walls, gold shards in the rock, sharp peaks under a dark sky.</summary>
     public static readonly SiteLayout Summit = new(
@@ -141,7 +149,8 @@ public static class LevelSites
             new("Summit Cairn Ring", new Vector2(0f, 20f), new Vector2(12f, 12f), Color.FromHex("#565D66"), Round: true),
             new("Gold Vein", new Vector2(4f, -4f), new Vector2(0.6f, 20f), Color.FromHex("#FFC83A"), Color.FromHex("#A07010")),
         },
-        Glows: Crystals(1.1f, Color.FromHex("#FFC83A"), new(-24f, 12f), new(24f, 12f), new(-14f, -16f), new(14f, -18f), new(-6f, 10f)));
+        Glows: Crystals(1.1f, Color.FromHex("#FFC83A"), new(-24f, 12f), new(24f, 12f), new(-14f, -16f), new(14f, -18f), new(-6f, 10f)),
+        Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(-7f, -15f)), new(PickupKind.AnimalRescue, new(21f, 6f)) });
 
     private static Cover[] Many(string name, Color color, Vector3 size, params Vector2[] at) => Pieces(name, color, size, at: at);
 

@@ -16,7 +16,8 @@ public sealed record SiteLayout(
     Backdrop Backdrop,
     Cover[] Covers,
     Patch[] Patches,
-    Glow[] Glows)
+    Glow[] Glows,
+    Pickup[] Pickups)
 {
     public const float HalfSize = 30f;
 
@@ -48,6 +49,10 @@ public sealed record SiteLayout(
         foreach (Glow glow in Glows)
         {
             BuildGlow(glow);
+        }
+        foreach (Pickup pickup in Pickups)
+        {
+            Levels.Pickups.Place(pickup.Kind, new Vector3(pickup.At.X, 0f, pickup.At.Y));
         }
         BuildBackdrop();
     }
@@ -189,3 +194,6 @@ public sealed record Patch(string Name, Vector2 At, Vector2 Size, Color Color, C
 
 /// <summary>A glowing crystal spike or mushroom of the given size.</summary>
 public sealed record Glow(Vector2 At, float Size, Color Color, bool Mushroom = false);
+
+/// <summary>A coin magnet or a rescue marker lying in the open, round the layout's centre.</summary>
+public sealed record Pickup(PickupKind Kind, Vector2 At);

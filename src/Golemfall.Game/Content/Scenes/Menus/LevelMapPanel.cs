@@ -38,7 +38,11 @@ public static class LevelMapPanel
         kit.Button("BackButton", box, new Vector2(1f, 0f), new Vector2(-530f, 75f), new Vector2(300f, 90f), TextId.MenuBack,
             () => logic.VisibleMapPanel(false));
         kit.Button("PlayButton", box, new Vector2(1f, 0f), new Vector2(-195f, 75f), new Vector2(330f, 90f), TextId.MenuPlay, logic.LoadGame);
-        MenuWidgets.Walkable(layer, () => logic.VisibleMapPanel(false), first);
+        Button training = kit.Button("TrainingButton", box, new Vector2(1f, 1f), new Vector2(-190f, -52f), new Vector2(300f, 74f),
+            TextId.MenuTraining, logic.LoadTraining, MenuWidgets.ButtonFace);
+        // A player who has not won the first level yet is offered the training ground first.
+        bool newcomer = Prefs.GetString(MenuPrefs.DoneKey(1)) != MenuPrefs.Done;
+        MenuWidgets.Walkable(layer, () => logic.VisibleMapPanel(false), newcomer ? training : first);
         return layer;
     }
 

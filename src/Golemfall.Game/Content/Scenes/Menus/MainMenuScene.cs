@@ -1,10 +1,10 @@
-using Golemfall.Game.Content.Shop;
-using Golemfall.Game.Audio;
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Audio;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
 using Golemfall.Game.Locale;
@@ -18,7 +18,7 @@ namespace Golemfall.Game.Content.Scenes.Menus;
 /// </summary>
 public static class MainMenuScene
 {
-    public static void Build(ShopPages shop)
+    public static void Build()
     {
         MenuBackdrop.Build();
         if (PlayerData.instance == null)
@@ -38,7 +38,7 @@ public static class MainMenuScene
 
         RectTransform menu = BuildMenu(kit, canvas, logic);
         RectTransform map = LevelMapPanel.Build(kit, canvas, logic, out GameObject message);
-        RectTransform shopPanel = ShopTabsPanel.Build(kit, canvas, logic, shop);
+        RectTransform shopPanel = BuildShop(canvas, logic);
         RectTransform credits = BuildCredits(kit, canvas, logic);
         RectTransform settings = BuildSettings(kit, canvas, logic);
         RectTransform exit = kit.Question(canvas, "ExitPanel", TextId.ExitQuestion, logic.ExitApp, () => logic.VisibleExitPanel(false));
@@ -65,6 +65,20 @@ public static class MainMenuScene
 
         kit.Navigate(canvas, new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }.Select(rect => rect.GameObject),
             () => logic.VideoShowing || logic.Loading);
+    }
+
+    /// <summary>
+    /// The shop: the booster offers the inventory sells (stored the same way, without the inventory's containers) and
+    /// the coin packs, on two tabs; in the menu it opens on the coins.
+    /// </summary>
+    private static RectTransform BuildShop(RectTransform canvas, MainMenuLogic logic)
+    {
+        RectTransform layer = HudKit.Fill("MenuShop", canvas);
+        Shop.ShopPanel.Build(layer, owned: null, equipped: null, onClose: () => logic.VisibleShopPanel(false),
+            coinPacks: page => CoinPacksPanel.Build(page).GameObject.GetComponent<RectTransform>()!);
+        Button close = layer.Transform.Find("ShopPanel/Box/CloseButton")!.GetComponent<Button>()!;
+        MenuWidgets.Walkable(layer, () => logic.VisibleShopPanel(false), close);
+        return layer;
     }
 
     private static RectTransform BuildMenu(MenuWidgets kit, RectTransform canvas, MainMenuLogic logic)
