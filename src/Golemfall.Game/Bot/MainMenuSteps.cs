@@ -5,13 +5,14 @@ using Golemfall.Game.Menus;
 namespace Golemfall.Game.Bot;
 
 /// <summary>
-/// The main menu: a tap skips the logo and the story; the menu's play opens the map, where the hand taps the
-/// next level's badge until it shows chosen and then the map's play. After "Final" the credits roll to their
-/// end, and that ends the playthrough.
+/// The main menu: a tap skips the logo and the story; the menu's play opens the map, where the hand first tries
+/// the training ground once, then taps the next level's badge until it shows chosen and then the map's play.
+/// After "Final" the credits roll to their end, and that ends the playthrough.
 /// </summary>
 public sealed class MainMenuSteps : IScreenStep
 {
     private bool creditsRolled;
+    private bool trained;
 
     public bool Act(ScreenDriver driver, InputState input)
     {
@@ -44,7 +45,7 @@ public sealed class MainMenuSteps : IScreenStep
             return true;
         }
         GameObject? press = ScreenReader.Shows(menu.exitPanel) ? ScreenReader.Pressable(menu.exitPanel!.Transform, "Box/NoButton")
-            : ScreenReader.Shows(menu.mapPanel) ? OnTheMap(menu.mapPanel!, driver.Progress.NextLevel)
+            : ScreenReader.Shows(menu.mapPanel) ? OnTheMap(menu.mapPanel!, driver.Progress.NextLevel, ref trained)
             : ScreenReader.Pressable(menu.menu?.Transform, "PlayButton");
         if (press != null)
         {
@@ -53,9 +54,14 @@ public sealed class MainMenuSteps : IScreenStep
         return true;
     }
 
-    /// <summary>The next level's badge until it shows chosen, then the map's play.</summary>
-    private static GameObject? OnTheMap(GameObject map, int next)
+    /// <summary>The training ground's button the first time; then the next level's badge until it shows chosen, then the map's play.</summary>
+    private static GameObject? OnTheMap(GameObject map, int next, ref bool trained)
     {
+        if (!trained && ScreenReader.Pressable(map.Transform, "Box/TrainingButton") is { } training)
+        {
+            trained = true;
+            return training;
+        }
         Transform? spot = map.Transform.Find("Box/Map/" + SceneList.LevelName(next));
         if (spot?.GameObject.GetComponent<Menus.Level>() is not { } level)
         {

@@ -22,11 +22,12 @@ public sealed class ScreenDriver
     private double startedAt = double.NaN;
 
     /// <param name="tutorials">
-    /// The tutorials' own steps (a window to tap through, a drag it asks for), asked before the screens' usual ones.
+    /// Steps for windows that come over a screen (a tutorial's window to tap through, a drag it asks for), asked
+    /// after the training ground's windows and before the screens' usual steps.
     /// </param>
     public ScreenDriver(params IScreenStep[] tutorials)
     {
-        steps = [.. tutorials, new LevelSteps(), new MainMenuSteps(), new SelectorSteps(), new InventorySteps(), new StorySteps()];
+        steps = [new TutorialWindowSteps(), .. tutorials, new LevelSteps(), new MainMenuSteps(), new SelectorSteps(), new InventorySteps(), new StorySteps()];
     }
 
     public PlaythroughLog Progress { get; } = new();

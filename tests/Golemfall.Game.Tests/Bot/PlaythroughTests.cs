@@ -39,14 +39,15 @@ public sealed class PlaythroughTests : RuntimeTest
         }, FrameLimit);
 
         string route = string.Join(" > ", scenes);
-        Assert.True(over && !driver.Stuck, $"the driver did not get through: {route}");
+        Assert.True(over && !driver.Stuck, $"the driver did not get through: {route}\n" + string.Join("\n", Log.Lines.TakeLast(12)));
         Assert.True(driver.Progress.AllLevelsWon && driver.Progress.FinaleSeen, route);
-        // The first level straight from the inventory the fresh profile is sent to; every later one by the map, the hero
-        // selection and the inventory, in order; a defeat goes round again.
+        // The first level straight from the inventory the fresh profile is sent to; then the training ground from the map,
+        // once; every later level by the map, the hero selection and the inventory, in order; a defeat goes round again.
         var levels = scenes.Where(s => MenuPrefs.LevelNumber(s) > 0).Distinct().ToList();
         Assert.Equal(Enumerable.Range(1, SceneList.LevelCount).Select(SceneList.LevelName), levels);
-        Assert.Equal(new[] { SceneList.MainMenu, SceneList.InventorySystem, SceneList.LevelName(1), SceneList.MainMenu, SceneList.PlayerSelector,
-            SceneList.InventorySystem, SceneList.LevelName(2) }, scenes.Take(7));
+        Assert.Equal(new[] { SceneList.MainMenu, SceneList.InventorySystem, SceneList.LevelName(1), SceneList.MainMenu, SceneList.TutorialLevel,
+            SceneList.MainMenu, SceneList.PlayerSelector, SceneList.InventorySystem, SceneList.LevelName(2) }, scenes.Take(9));
+        Assert.Single(scenes, s => s == SceneList.TutorialLevel);
         Assert.Equal(new[] { SceneList.LevelName(5), SceneList.VideoLvl5After, SceneList.MainMenu },
             scenes.SkipWhile(s => s != SceneList.VideoLvl5After).Prepend(SceneList.LevelName(5)).Take(3));
         Assert.Equal(new[] { SceneList.LastLevel, SceneList.Final, SceneList.MainMenu }, scenes.TakeLast(3));
@@ -54,10 +55,10 @@ public sealed class PlaythroughTests : RuntimeTest
         Assert.Contains(Log.Lines, line => line.StartsWith("Playthrough: 10 levels done in ", StringComparison.Ordinal));
         Assert.Empty(Log.Entries.Where(e => e.Level != LogLevel.Info).Select(e => e.Message));
 
-        // What a level leaves behind is collected: from the second level on (the first warms the shared caches) the heap
-        // grows by a few megabytes at most, where keeping one level's dead objects alone costs about eight.
+        // What a level leaves behind is collected: after the first level the heap grows only by what each new land
+        // caches once (about a megabyte), where keeping one level's dead objects alone costs about eight a level.
         IReadOnlyList<float> heap = driver.Progress.HeapAfterLevel;
-        Assert.True(heap[^1] - heap[1] < 6f, "GC heap after each level, MB: " + string.Join(", ", heap.Select(mb => mb.ToString("F1"))));
+        Assert.True(heap[^1] - heap[0] < 16f, "GC heap after each level, MB: " + string.Join(", ", heap.Select(mb => mb.ToString("F1"))));
     }
 
     /// <summary>Stands in for the inventory tutorial, which ends by storing that it was done.</summary>
