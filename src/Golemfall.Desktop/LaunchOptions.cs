@@ -32,14 +32,15 @@ public sealed record LaunchOptions
           --screenshot PATH.png  write a PNG of the last frame at exit (window runs only)
           --record-audio PATH.wav  mix the game's sound as it plays and write it at exit (headless runs only)
           --data-dir DIR         keep saves, analytics and the log in DIR
-          --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the system's)
+          --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the settings', else the system's)
           --seed N               the seed of every random draw (default 1)
           --mode basic|boss      the movement mode the Arena scene opens in (default basic)
           --boosters A,B         equip these boosters (names as in the shop without spaces, one of each kind,
                                  e.g. VitalHeart,FireSword) in the Arena or a level opened directly
-          --window WIDTHxHEIGHT  the window's size at start, e.g. 1280x720
+          --window WIDTHxHEIGHT  the window's size at start, e.g. 1280x720 (default: the settings')
           --quality low|high     high: the sun's shadow map and 4x multisampled edges; low: contact shadows
-                                 only (default: low on a software renderer such as llvmpipe, else high)
+                                 only, for this run (default: the settings'; auto is low on a software
+                                 renderer such as llvmpipe, else high)
           --fps                  at exit, log the frames shown, the frame rate over the run and its slowest second
           --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
           --autoplay             a bot plays: from the main menu (no --scene) the whole game, menus and all ten

@@ -13,6 +13,8 @@ public sealed class InventorySmokeTests
     public void A_first_visit_shows_the_five_skill_icons_and_the_totals_in_Chinese_glyphs()
     {
         using var temp = new TempFolder();
+        // Past the inventory tutorial, so its dimming overlay does not cover the screen; the inventory's first visit all the same.
+        File.WriteAllText(temp.File("prefs.json"), "{\"version\":1,\"ints\":{\"TutorialDone\":1},\"strings\":{}}");
         PngImage image = GameProcess.Screenshot(temp, "--scene", "InventorySystem", "--exit-after", "2", "--lang", "zh");
         Assert.Equal((1280, 720), (image.Width, image.Height));
         foreach (int x in SkillSlotCentres)

@@ -18,6 +18,11 @@ public sealed class ReplayTests
         // A save that is not fresh: the replay must start from it, not from the replaying folder's.
         Directory.CreateDirectory(played);
         File.WriteAllText(Path.Combine(played, "prefs.json"), """{"version":1,"ints":{"coins":50},"strings":{}}""");
+        // The bot swings with the bound key: the replay must turn L into the attack as the run did, whatever
+        // the replaying player's own settings say.
+        File.WriteAllText(Path.Combine(played, "settings.json"), """{"version":1,"ints":{},"strings":{"bindings.Attack":"L GamepadWest"}}""");
+        Directory.CreateDirectory(replayed);
+        File.WriteAllText(Path.Combine(replayed, "settings.json"), """{"version":1,"ints":{},"strings":{"bindings.Attack":"J GamepadWest"}}""");
 
         GameRun original = GameProcess.Run("--scene", "Level1", "--autoplay", "--headless", "--seed", "3", "--data-dir", played, "--record", recording);
         GameRun again = GameProcess.Run("--headless", "--replay", recording, "--data-dir", replayed);
@@ -29,6 +34,7 @@ public sealed class ReplayTests
         Assert.Equal(saved, SaveLine(again, "The replay of "));
         Assert.DoesNotContain("coins 50,", saved);
         Assert.False(File.Exists(Path.Combine(replayed, "prefs.json")), "the replay wrote a save of its own");
+        Assert.Contains("\"J GamepadWest\"", File.ReadAllText(Path.Combine(replayed, "settings.json")));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Level;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Settings;
 using Golemfall.Game.Shop;
 
 namespace Golemfall.Desktop.Hosting;
@@ -82,6 +83,8 @@ public static class Launch
             // The recorded run's starting save, in memory: replaying never writes the player's own.
             runtime.Prefs = PreferencesStore.FromJson(replay.Header!.Prefs);
         }
+        // A replay plays with the recorded settings, in memory, so its keys make the same actions.
+        PlayerSettings.Start(runtime, replay == null ? SettingsFile.Open(runtime.DataFolder) : SettingsFile.FromJson(replay.Header!.Settings ?? []));
         LanguageSetting.Start(LanguageChoice.FromCulture(CultureInfo.CurrentUICulture),
             replay?.Header?.Language ?? LanguageChoice.ForThisRun(options.Language));
         GameContent.Register(runtime);
@@ -115,11 +118,15 @@ public static class Launch
         {
             DevToolsKit.Build();
         }
-        RenderSettings.For(runtime).Quality = options.Quality;
+        if (options.Quality != RenderQuality.Auto)
+        {
+            // The command line's quality holds for this run; the settings keep theirs.
+            RenderSettings.For(runtime).Quality = options.Quality;
+        }
         if (options.BenchRender)
         {
             // The benchmark opens its own window; multisampling must be asked for before it does.
-            GameWindow.SetFlags(options.Quality, 0);
+            GameWindow.SetFlags(RenderSettings.For(runtime).Quality, 0);
         }
         if (options.BenchRender)
         {
@@ -141,7 +148,7 @@ public static class Launch
         {
             return RunTape.None;
         }
-        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson());
+        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson(), PlayerSettings.ToJson());
         return RunTape.Record(path, header);
     }
 

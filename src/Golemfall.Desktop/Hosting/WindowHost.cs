@@ -4,6 +4,7 @@ using Golemfall.Desktop.Rendering;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Bot;
+using Golemfall.Game.Settings;
 using Raylib_cs;
 
 namespace Golemfall.Desktop.Hosting;
@@ -11,9 +12,6 @@ namespace Golemfall.Desktop.Hosting;
 /// <summary>The game in a resizable Raylib window: input in, one frame, draw, and out again.</summary>
 public static class WindowHost
 {
-    private const int DefaultWidth = 1280;
-    private const int DefaultHeight = 720;
-
     public static int Run(Runtime runtime, LaunchOptions options, RunTape tape)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -21,7 +19,8 @@ public static class WindowHost
         {
             Log.Info("A window run plays its sound on the sound card, so it records nothing (--record-audio needs --headless)");
         }
-        (int width, int height) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
+        GameSettings settings = PlayerSettings.Current;
+        (int width, int height) = options.WindowSize ?? (settings.WindowWidth, settings.WindowHeight);
         if (!GameWindow.Open(width, height, "Golemfall", RenderSettings.For(runtime).Quality,
                 ConfigFlags.ResizableWindow | (runtime.Clock.VSync ? ConfigFlags.VSyncHint : 0)))
         {
@@ -30,12 +29,14 @@ public static class WindowHost
         }
         // Escape belongs to the game (pause, back), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        PlayerSettings.Window = new RaylibWindowSettings(runtime.Clock.VSync);
         try
         {
             Loop(runtime, options, tape);
         }
         finally
         {
+            PlayerSettings.Window = null;
             Raylib.CloseWindow();
         }
         return ExitCode.Done;
@@ -68,7 +69,8 @@ public static class WindowHost
             runtime.BeginFrame(tape.Frame(runtime, Raylib.GetFrameTime()));
             if (runtime.Input.GetActionDown(InputAction.Fullscreen))
             {
-                Raylib.ToggleBorderlessWindowed();
+                // Kept like a choice on the settings screen, which the window then follows.
+                PlayerSettings.Change(s => s.Fullscreen = !s.Fullscreen);
             }
             bool last = runtime.QuitRequested || tape.Ended || Raylib.WindowShouldClose() || RunClock.IsOver(runtime, options);
 

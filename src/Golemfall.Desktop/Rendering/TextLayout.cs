@@ -37,8 +37,10 @@ public sealed class TextLayout
 
     public float Height { get; private set; }
 
-    public void Build(Text text, float wrapWidth)
+    /// <summary>Lays the label out at <paramref name="scale"/> times its sizes (the player's larger text).</summary>
+    public void Build(Text text, float wrapWidth, float scale = 1f)
     {
+        float lineSize = text.FontSize * scale;
         glyphs.Clear();
         lines.Clear();
         x = 0f;
@@ -47,7 +49,7 @@ public sealed class TextLayout
         float limit = text.Wrap ? wrapWidth : float.PositiveInfinity;
         foreach (TextRun run in text.Runs)
         {
-            float size = run.Size ?? text.FontSize;
+            float size = run.Size * scale ?? lineSize;
             Engine.Color color = (run.Color ?? text.Color) * text.Tint;
             bool bold = (run.Style & FontStyle.Bold) != 0;
             bool italic = (run.Style & FontStyle.Italic) != 0;
@@ -55,7 +57,7 @@ public sealed class TextLayout
             {
                 if (rune.Value == '\n')
                 {
-                    EndLine(glyphs.Count, x, glyphs.Count, text.FontSize);
+                    EndLine(glyphs.Count, x, glyphs.Count, lineSize);
                     x = 0f;
                     continue;
                 }
@@ -67,7 +69,7 @@ public sealed class TextLayout
                 float advance = Advance(font, index, size);
                 if (x + advance > limit && glyphs.Count > lineStart)
                 {
-                    Break(text.FontSize);
+                    Break(lineSize);
                 }
                 if (rune.Value == ' ')
                 {
@@ -77,7 +79,7 @@ public sealed class TextLayout
                 x += advance;
             }
         }
-        EndLine(glyphs.Count, x, glyphs.Count, text.FontSize);
+        EndLine(glyphs.Count, x, glyphs.Count, lineSize);
         Width = 0f;
         Height = 0f;
         foreach (TextLine line in Lines)

@@ -25,16 +25,16 @@ public sealed class TextRenderer : IDisposable
     }
 
     /// <summary>Draws a label inside its rect, placed by its alignment; alpha comes from its canvas groups.</summary>
-    public void Draw(Text text, in UISurface surface, float alpha)
+    public void Draw(Text text, in UISurface surface, float alpha, float scale)
     {
         Rect rect = text.RectTransform.Rect;
-        layout.Build(text, rect.Width);
+        layout.Build(text, rect.Width, scale);
         Vector2 fraction = ReferenceCanvas.Fraction(text.Alignment);
         var topLeft = new Vector2(rect.X + fraction.X * (rect.Width - layout.Width), rect.YMax - fraction.Y * (rect.Height - layout.Height));
         float pixel = surface.PixelSize;
         if (text.ShadowColor.A > 0f)
         {
-            float drop = MathF.Max(pixel, text.FontSize * 0.05f);
+            float drop = MathF.Max(pixel, text.FontSize * scale * 0.05f);
             DrawGlyphs(surface, topLeft + new Vector2(drop, -drop), fraction.X, pixel, text.ShadowColor, alpha);
         }
         DrawGlyphs(surface, topLeft, fraction.X, pixel, null, alpha);

@@ -50,7 +50,8 @@ public sealed class UIRenderer : IDisposable
 
     private void DrawItems(Runtime runtime, RenderMode mode)
     {
-        foreach (ref readonly UIDrawItem item in UISystem.For(runtime).DrawItems)
+        UISystem ui = UISystem.For(runtime);
+        foreach (ref readonly UIDrawItem item in ui.DrawItems)
         {
             if (item.Canvas.RenderMode != mode)
             {
@@ -60,17 +61,17 @@ public sealed class UIRenderer : IDisposable
             {
                 SetScissor(item.Clipped, item.Clipped ? item.Canvas.CanvasToScreenRect(item.ClipRect) : default);
             }
-            Draw(item);
+            Draw(item, ui.TextScale);
         }
     }
 
-    private void Draw(in UIDrawItem item)
+    private void Draw(in UIDrawItem item, float textScale)
     {
         var surface = new UISurface(item.Canvas, item.Graphic.RectTransform);
         switch (item.Graphic)
         {
             case Text label when label.IsVisible:
-                text.Draw(label, surface, item.Alpha);
+                text.Draw(label, surface, item.Alpha, textScale);
                 break;
             case Image image:
                 images.Draw(image, surface, Ink(image.DrawColor, item.Alpha));

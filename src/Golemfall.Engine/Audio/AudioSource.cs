@@ -17,6 +17,7 @@ public sealed class AudioSource : Behaviour
     private float pitch = 1f;
     private bool paused;
     private AudioSystem? audio;
+    private AudioGroup group;
 
     public bool PlayOnAwake { get; set; } = true;
 
@@ -43,6 +44,17 @@ public sealed class AudioSource : Behaviour
         set
         {
             volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            RefreshVolume();
+        }
+    }
+
+    /// <summary>The volume besides the master one that scales this source: effects unless it plays music.</summary>
+    public AudioGroup Group
+    {
+        get => group;
+        set
+        {
+            group = value is >= 0 and < AudioGroup.Count ? value : AudioGroup.Effects;
             RefreshVolume();
         }
     }
@@ -88,7 +100,7 @@ public sealed class AudioSource : Behaviour
 
     private IAudioDevice? Device => audio?.Device;
 
-    private float EffectiveVolume => volume * (audio?.MasterVolume ?? 1f);
+    private float EffectiveVolume => volume * (audio?.VolumeOf(group) ?? 1f);
 
     /// <summary>Plays the main clip from its start, cutting off the one already playing.</summary>
     public void Play()

@@ -9,6 +9,7 @@ public sealed class AudioSystem : IFrameSystem
     private readonly List<AudioSource> sources = new();
     private readonly GameClock clock;
     private IAudioDevice? device;
+    private readonly float[] groupVolumes = [1f, 1f];
     private float masterVolume = 1f;
 
     private AudioSystem(GameClock clock)
@@ -47,11 +48,30 @@ public sealed class AudioSystem : IFrameSystem
         get => masterVolume;
         set
         {
-            masterVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            foreach (AudioSource source in sources)
-            {
-                source.RefreshVolume();
-            }
+            masterVolume = Volume(value);
+            RefreshSources();
+        }
+    }
+
+    /// <summary>The music's or the effects' own volume, 0..1, under the master one.</summary>
+    public float GroupVolume(AudioGroup group) => groupVolumes[(int)group];
+
+    public void SetGroupVolume(AudioGroup group, float value)
+    {
+        groupVolumes[(int)group] = Volume(value);
+        RefreshSources();
+    }
+
+    /// <summary>What a source of the group is scaled by: the master volume times the group's.</summary>
+    public float VolumeOf(AudioGroup group) => masterVolume * groupVolumes[(int)group];
+
+    private static float Volume(float value) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+
+    private void RefreshSources()
+    {
+        foreach (AudioSource source in sources)
+        {
+            source.RefreshVolume();
         }
     }
 

@@ -43,6 +43,27 @@ public sealed class InputBindings
 
     public IReadOnlyList<InputBinding> Of(InputAction action) => table[(int)action];
 
+    /// <summary>A table of its own with the same bindings, to change without touching this one.</summary>
+    public InputBindings Copy()
+    {
+        var copy = new InputBindings();
+        Array.Copy(table, copy.table, table.Length);
+        return copy;
+    }
+
+    /// <summary>Whether every action has the same bindings, in the same order, in both tables.</summary>
+    public bool SameAs(InputBindings other)
+    {
+        for (int action = 0; action < table.Length; action++)
+        {
+            if (!table[action].AsSpan().SequenceEqual(other.table[action]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Replaces every binding of the action.</summary>
     public void Rebind(InputAction action, params InputBinding[] bindings)
     {

@@ -29,6 +29,9 @@ public sealed class InputState
     /// <summary>Called by a host for a vibration request; a host without one ignores it.</summary>
     public Action<float>? Vibrator { get; set; }
 
+    /// <summary>Off, vibration requests reach no device (the player's choice).</summary>
+    public bool VibrationOn { get; set; } = true;
+
     public SystemLanguage SystemLanguage { get; set; } = SystemLanguage.English;
 
     /// <summary>Which keys, buttons and sticks ask for each action; read at every latch, so a rebind counts from the next frame.</summary>
@@ -189,7 +192,13 @@ public sealed class InputState
     public bool GetPointerButtonUp(int button) =>
         (uint)button < ButtonCount && !buttonHeld[button] && buttonWasHeld[button];
 
-    public void Vibrate(float seconds = 0.25f) => Vibrator?.Invoke(seconds);
+    public void Vibrate(float seconds = 0.25f)
+    {
+        if (VibrationOn)
+        {
+            Vibrator?.Invoke(seconds);
+        }
+    }
 }
 
 /// <summary>The current runtime's input, for game code.</summary>

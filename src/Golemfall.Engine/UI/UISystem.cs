@@ -36,6 +36,15 @@ public sealed class UISystem : IFrameSystem
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = ReferenceCanvas.Size;
 
+    /// <summary>Every label is drawn this many times its font size (1, or more for larger text).</summary>
+    public float TextScale
+    {
+        get => textScale;
+        set => textScale = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 2f) : 1f;
+    }
+
+    private float textScale = 1f;
+
     /// <summary>Wheel notches since the last frame, written by the host; read and cleared by the next frame.</summary>
     public float ScrollWheel { get; set; }
 

@@ -180,6 +180,7 @@ public sealed class VideoPlayer : Behaviour
             return;
         }
         source.Clip = clip.Music;
+        source.Group = AudioGroup.Music;
         source.Loop = false;
         source.Play();
         source.Time = time;

@@ -4,10 +4,10 @@ using Golemfall.Game.Content.Scenes.Arena;
 using Golemfall.Game.Content.Scenes.CoinShop;
 using Golemfall.Game.Content.Scenes.Levels;
 using Golemfall.Game.Content.Scenes.Menus;
-using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Scenes.Selector;
 using Golemfall.Game.Content.Scenes.Story;
 using Golemfall.Game.Content.Scenes.Tutorial;
+using Golemfall.Game.Content.Scenes.Settings;
 using Golemfall.Game.Data;
 
 namespace Golemfall.Game.Content;
@@ -26,6 +26,7 @@ public static class GameScenes
         new(CoinShopScene.Name, CoinShopScene.Build),
         new(PreGameScreen.SceneName, PreGameScreen.BuildScene),
         new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
+        new(SettingsScene.Name, SettingsScene.Build),
     };
 
     public static void Register(SceneLoader scenes)

@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Data;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Tutorials;
 
 namespace Golemfall.Game.Inventory;
 
@@ -99,6 +100,10 @@ public sealed class InventoryUILogic : LevelSingleton<InventoryUILogic>
         if (ShopOpen && Input.GetActionDown(InputAction.Back))
         {
             CloseShop();
+        }
+        else if (!ShopOpen && ShopKeyDown() && InventoryTutorial.instance is not { ShopLocked: true })
+        {
+            ShowShop(true);
         }
         if (operation is { IsDone: true })
         {
@@ -217,6 +222,9 @@ public sealed class InventoryUILogic : LevelSingleton<InventoryUILogic>
         ShowShop(false);
         AlertShopWasClosed();
     }
+
+    // Tab, or the pad's north button, opens the shop without the pointer.
+    private static bool ShopKeyDown() => Input.GetActionDown(InputAction.SwitchMode) || Input.GetActionDown(InputAction.Slot1);
 
     public void AlertShopWasClosed() => ShopClosed.Value?.Invoke();
 

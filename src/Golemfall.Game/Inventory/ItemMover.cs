@@ -1,6 +1,7 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Tutorials;
 
 namespace Golemfall.Game.Inventory;
 
@@ -43,7 +44,7 @@ public sealed class ItemMover : Behaviour
 
     protected override void Update()
     {
-        if (InventoryUILogic.instance is { ShopOpen: true } || containers.Count == 0)
+        if (InventoryUILogic.instance is { ShopOpen: true } || InventoryTutorial.instance is { Blocking: true } || containers.Count == 0)
         {
             // A purchase saves and rebuilds the owned boosters: nothing may be in the air then.
             PutBack();

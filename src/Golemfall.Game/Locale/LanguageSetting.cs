@@ -1,41 +1,33 @@
 using Golemfall.Engine;
+using Golemfall.Game.Settings;
 
 namespace Golemfall.Game.Locale;
 
 /// <summary>
 /// The language the game shows, which every place reads as the system language: the player's choice for this
-/// run (the command line), else the one saved from the settings, else the device's. <see cref="Choose"/> is the
+/// run (the command line), else the one kept in the settings, else the device's. <see cref="Choose"/> is the
 /// one setter a settings screen calls; labels already filled keep their text until their scene loads again.
 /// </summary>
 public static class LanguageSetting
 {
-    /// <summary>"es", "en" or "zh"; empty follows the device.</summary>
-    public const string PrefsKey = "language";
-
     private static readonly RuntimeStatic<SystemLanguage?> Device = new();
 
-    /// <summary>At launch, once the saved progress is open.</summary>
+    /// <summary>At launch, once the settings are read.</summary>
     public static void Start(SystemLanguage device, SystemLanguage? forThisRun)
     {
         Device.Value = device;
-        string saved = Prefs.GetString(PrefsKey);
-        SystemLanguage? chosen = FromCode(saved);
-        if (saved.Length > 0 && chosen == null)
-        {
-            Log.Info($"The saved language \"{saved}\" is not one of es, en, zh; following the device");
-        }
-        Runtime.Current.Input.SystemLanguage = forThisRun ?? chosen ?? device;
+        Runtime.Current.Input.SystemLanguage = forThisRun ?? PlayerSettings.Current.Language ?? device;
     }
 
     /// <summary>The settings screen's choice, kept for later runs; null follows the device again.</summary>
-    public static void Choose(SystemLanguage? language)
-    {
-        Prefs.SetString(PrefsKey, CodeOf(language));
-        Runtime.Current.Input.SystemLanguage = language ?? Device.Value ?? Runtime.Current.Input.SystemLanguage;
-    }
+    public static void Choose(SystemLanguage? language) => PlayerSettings.Change(settings => settings.Language = language);
 
     /// <summary>The saved choice, or null when the game follows the device.</summary>
-    public static SystemLanguage? Saved => FromCode(Prefs.GetString(PrefsKey));
+    public static SystemLanguage? Saved => PlayerSettings.Current.Language;
+
+    /// <summary>Shows the game in this language from now on (null: the device's); the settings call it when the choice changes.</summary>
+    internal static void Show(SystemLanguage? language) =>
+        Runtime.Current.Input.SystemLanguage = language ?? Device.Value ?? Runtime.Current.Input.SystemLanguage;
 
     public static SystemLanguage? FromCode(string code) => code.Trim().ToLowerInvariant() switch
     {
@@ -45,7 +37,8 @@ public static class LanguageSetting
         _ => null,
     };
 
-    private static string CodeOf(SystemLanguage? language) => language switch
+    /// <summary>"es", "en" or "zh"; empty for the device's language.</summary>
+    public static string CodeOf(SystemLanguage? language) => language switch
     {
         null => "",
         SystemLanguage.Spanish => "es",

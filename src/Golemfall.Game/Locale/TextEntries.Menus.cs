@@ -37,6 +37,7 @@ public static partial class TextEntries
         new(TextId.MenuExit, "SALIR", "EXIT", "退出"),
         new(TextId.MenuBack, "VOLVER", "BACK", "返回"),
         new(TextId.MenuTraining, "ENTRENAMIENTO", "TRAINING", "训练场"),
+        new(TextId.MenuAllSettings, "TODOS LOS AJUSTES", "ALL SETTINGS", "全部设置"),
         new(TextId.MenuYes, "SÍ", "YES", "是"),
         new(TextId.MenuNo, "NO", "NO", "否"),
         new(TextId.MenuLoading, "CARGANDO…", "LOADING…", "加载中…"),

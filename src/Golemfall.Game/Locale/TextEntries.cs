@@ -58,6 +58,7 @@ public static partial class TextEntries
         entries.AddRange(MenuTexts());
         entries.AddRange(StoreTexts());
         entries.AddRange(TutorialTexts());
+        entries.AddRange(InventoryTutorialTexts());
         entries.AddRange(SettingsTexts());
         entries.AddRange(NarrationTexts());
         entries.AddRange(SelectorTexts());

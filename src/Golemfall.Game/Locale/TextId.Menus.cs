@@ -11,6 +11,7 @@ public static partial class TextId
     public const string MenuExit = "menuExit";
     public const string MenuBack = "menuBack";
     public const string MenuTraining = "menuTraining";
+    public const string MenuAllSettings = "menuAllSettings";
     public const string MenuYes = "menuYes";
     public const string MenuNo = "menuNo";
     public const string MenuLoading = "menuLoading";

@@ -1,5 +1,6 @@
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Settings;
 
 namespace Golemfall.Game.Menus;
 
@@ -19,6 +20,7 @@ public static class MusicSwitch
         {
             image.Sprite = on ? onSprite : offSprite;
         }
-        AudioSettings.MasterVolume = on ? 1f : 0f;
+        // Off silences the game; on gives back the volume the player set, not a full one.
+        AudioSettings.MasterVolume = on ? PlayerSettings.Current.MasterVolume / 100f : 0f;
     }
 }

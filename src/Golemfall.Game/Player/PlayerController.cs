@@ -83,6 +83,8 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
     {
         if (amoun > 0f && !dead)
         {
+            // Looked for again while missing: the player camera holding it is off during the opening, when Start runs.
+            shake ??= GameObject.FindWithTag("ScreenShake")?.GetComponent<Shake>();
             shake?.CamShake();
             Input.Vibrate();
             anim?.SetTrigger(P.hurt);

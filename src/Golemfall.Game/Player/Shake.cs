@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Settings;
 
 namespace Golemfall.Game.Player;
 
@@ -10,7 +11,15 @@ public sealed class Shake : Behaviour
     /// <summary>The animator with the three shake triggers; this object's own when not set.</summary>
     public Animator? camAnim;
 
-    public void CamShake() => camAnim?.SetTrigger(Triggers[RandomSource.Range(0, Triggers.Length)]);
+    public void CamShake()
+    {
+        // Drawn even when the player turned shaking off, so a seeded run plays the same either way.
+        string trigger = Triggers[RandomSource.Range(0, Triggers.Length)];
+        if (PlayerSettings.Current.ScreenShake)
+        {
+            camAnim?.SetTrigger(trigger);
+        }
+    }
 
     protected override void Awake() => camAnim ??= GetComponent<Animator>();
 }

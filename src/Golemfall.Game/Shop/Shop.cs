@@ -97,8 +97,7 @@ public sealed class Shop : LevelSingleton<Shop>
             return;
         }
         // What the screen shows is what the store holds before the shop adds to it.
-        equippedBoosters?.SaveData();
-        boostItemsContainer?.SaveData();
+        OwnedBoosters.SaveScreen(boostItemsContainer, equippedBoosters);
         currentData = Prefs.GetString(InventoryKeys.ShopOffers);
         boosterData = Prefs.GetString(InventoryKeys.OwnedBoosters);
         if (id >= currentData.Length)
@@ -107,7 +106,7 @@ public sealed class Shop : LevelSingleton<Shop>
             return;
         }
         char code = currentData[id];
-        if (Owned(code))
+        if (OwnedBoosters.Holds(code))
         {
             Log.Info($"Booster code {code} is owned already; its offer is withdrawn and nothing is charged");
             Notifier.Show(StringTable.Get(TextId.AlreadyOwned, LanguageRule.ThreeWay));
@@ -121,14 +120,9 @@ public sealed class Shop : LevelSingleton<Shop>
         SoundMenuManager.instance?.Confirm();
     }
 
-    private bool Owned(char code) =>
-        boosterData.Contains(code) || Prefs.GetString(InventoryKeys.EquippedBoosters).Contains(code);
-
     private void AddToOwned(char code)
     {
-        int free = boosterData.IndexOf(ItemCode.None);
-        boosterData = free >= 0 ? boosterData[..free] + code + boosterData[(free + 1)..] : boosterData + code;
-        Prefs.SetString(InventoryKeys.OwnedBoosters, boosterData);
+        boosterData = OwnedBoosters.Add(code);
         boostItemsContainer?.UpdateData();
     }
 

@@ -195,6 +195,36 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_group_volume_scales_its_own_sources_only_and_reaches_playing_voices()
+    {
+        var device = new FakeAudioDevice();
+        AudioSettings.Device = device;
+        AudioSystem audio = AudioSystem.For(runtime);
+        AudioSource music = Source(Clip("music"), loop: true);
+        music.Group = AudioGroup.Music;
+        AudioSource effects = Source(Clip("hit"), loop: true);
+        music.Play();
+        effects.Play();
+
+        audio.SetGroupVolume(AudioGroup.Music, 0.25f);
+        audio.SetGroupVolume(AudioGroup.Effects, float.NaN);
+        audio.MasterVolume = 0.5f;
+
+        Assert.Equal((0.25f, 0f), (audio.GroupVolume(AudioGroup.Music), audio.GroupVolume(AudioGroup.Effects)));
+        Assert.Equal(new[]
+        {
+            "play 1 music v1 p1 loop at 0",
+            "play 2 hit v1 p1 loop at 0",
+            "volume 1 0.25",
+            "volume 2 1",
+            "volume 1 0.25",
+            "volume 2 0",
+            "volume 1 0.13",
+            "volume 2 0",
+        }, device.Calls);
+    }
+
+    [Fact]
     public void A_voice_the_device_reports_finished_ends_and_a_new_device_picks_up_playing_voices()
     {
         AudioSource source = Source(Clip("music"));

@@ -91,4 +91,29 @@ public sealed class InputBindingsTests : IDisposable
         runtime.Step(1f / 60f);
         Assert.True(State.GetActionDown(InputAction.Jump));
     }
+
+    [Fact]
+    public void A_copy_rebinds_on_its_own_and_compares_equal_until_it_does()
+    {
+        InputBindings original = InputBindings.Defaults();
+        InputBindings copy = original.Copy();
+        Assert.True(copy.SameAs(original));
+
+        copy.Rebind(InputAction.Jump, Key.K);
+
+        Assert.False(copy.SameAs(original));
+        Assert.Equal(Key.Space, original.FirstKey(InputAction.Jump));
+        Assert.True(original.SameAs(InputBindings.Defaults()));
+    }
+
+    [Fact]
+    public void Vibration_off_sends_no_request_to_the_host()
+    {
+        int requests = 0;
+        State.Vibrator = _ => requests++;
+        State.Vibrate();
+        State.VibrationOn = false;
+        State.Vibrate();
+        Assert.Equal(1, requests);
+    }
 }

@@ -20,6 +20,8 @@ public abstract class InventoryFixture : RuntimeTest
         GameScenes.Register(Runtime.Scenes);
         GameSprites.Register(Runtime.Resources);
         Host = new HeadlessHost(Runtime, Frame);
+        // A player past the inventory tutorial, so its overlay stays away; the tutorial's own tests bring it back.
+        Prefs.SetInt(InventoryKeys.TutorialDone, 1);
     }
 
     protected HeadlessHost Host { get; }

@@ -1,6 +1,8 @@
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Settings;
+using Golemfall.Game.Tests.Shop;
 
 namespace Golemfall.Game.Tests.Locale;
 
@@ -148,7 +150,10 @@ public sealed class LocalizationTests : RuntimeTest
     [MemberData(nameof(Choices))]
     public void The_run_choice_then_the_saved_setting_then_the_device_decide_the_language(SystemLanguage? forThisRun, string saved, SystemLanguage device, SystemLanguage shown)
     {
-        Prefs.SetString(LanguageSetting.PrefsKey, saved);
+        using var folders = new DataFolders();
+        string folder = folders.New();
+        File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), $"{{\"version\":1,\"ints\":{{}},\"strings\":{{\"language\":\"{saved}\"}}}}");
+        PlayerSettings.Start(Runtime, SettingsFile.Open(folder));
         LanguageSetting.Start(device, forThisRun);
         Assert.Equal(shown, Input.SystemLanguage);
         Assert.Equal(saved == "klingon", Log.Lines.Contains("The saved language \"klingon\" is not one of es, en, zh; following the device"));
@@ -157,10 +162,14 @@ public sealed class LocalizationTests : RuntimeTest
     [Fact]
     public void The_settings_choice_is_read_as_the_system_language_at_once_and_kept()
     {
+        using var folders = new DataFolders();
+        string folder = folders.New();
+        PlayerSettings.Start(Runtime, SettingsFile.Open(folder));
         LanguageSetting.Start(SystemLanguage.French, null);
         LanguageSetting.Choose(SystemLanguage.Spanish);
         Assert.Equal(SystemLanguage.Spanish, Input.SystemLanguage);
-        Assert.Equal("es", Prefs.GetString(LanguageSetting.PrefsKey));
+        Assert.Equal(SystemLanguage.Spanish, SettingsFile.Open(folder).Read().Language);
+        Assert.False(Prefs.HasKey("language"), "the choice reached the saved progress");
         Assert.Equal("Jugar", Scene("Menu").Rich.Content);
 
         LanguageSetting.Choose(null);

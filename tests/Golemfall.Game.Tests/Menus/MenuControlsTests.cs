@@ -67,6 +67,22 @@ public sealed class MenuControlsTests : MenuTest
     }
 
     [Fact]
+    public void The_settings_panel_opens_every_setting_and_esc_comes_back_to_it()
+    {
+        Returning();
+        ReturnToMenu();
+        CloseMap();
+        Click("Menu/SettingsButton");
+        Click("SettingsPanel/Box/AllSettingsButton");
+        Assert.True(Shown("AllSettings/SettingsPanel"));
+
+        Press(Key.Escape);
+
+        Assert.False(Shown("AllSettings/SettingsPanel"));
+        Assert.True(Shown("SettingsPanel"));
+    }
+
+    [Fact]
     public void The_shop_opens_on_the_coin_packs_and_its_tabs_show_one_page_at_a_time()
     {
         Returning();

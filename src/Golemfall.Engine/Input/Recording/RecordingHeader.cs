@@ -1,10 +1,13 @@
 namespace Golemfall.Engine;
 
-/// <summary>What a run starts from besides its input: the seed, the scene, the language, the movement mode and the saved state.</summary>
-public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Language, string? Mode, byte[] Prefs)
+/// <summary>
+/// What a run starts from besides its input: the seed, the scene, the language, the movement mode, the saved state
+/// and the player's settings (the bindings turn the recorded keys into the same actions).
+/// </summary>
+public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Language, string? Mode, byte[] Prefs, byte[]? Settings = null)
 {
     // Bumped whenever the frame layout changes; an older file is refused, never misread.
-    internal const int Version = 1;
+    internal const int Version = 2;
     internal const string Magic = "GFREC";
 
     internal void Write(BinaryWriter writer)
@@ -17,6 +20,9 @@ public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Lang
         writer.Write(Mode ?? "");
         writer.Write(Prefs.Length);
         writer.Write(Prefs);
+        byte[] settings = Settings ?? [];
+        writer.Write(settings.Length);
+        writer.Write(settings);
     }
 
     /// <summary>The header, or null with the reason when the file is not a recording this game can play.</summary>
@@ -39,6 +45,7 @@ public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Lang
         var language = (SystemLanguage)reader.ReadInt32();
         string mode = reader.ReadString();
         byte[] prefs = reader.ReadBytes(reader.ReadInt32());
-        return new RecordingHeader(seed, scene, language, mode.Length == 0 ? null : mode, prefs);
+        byte[] settings = reader.ReadBytes(reader.ReadInt32());
+        return new RecordingHeader(seed, scene, language, mode.Length == 0 ? null : mode, prefs, settings);
     }
 }

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Art.Sprites;
+using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Enemies;
+using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Enemies;
 
@@ -11,6 +15,9 @@ public static class MinionLooks
     private static readonly Material Weakened = new(Color.FromHex("#7C6C8E")) { Name = "MinionWeakened" };
     private static readonly Material Burning = new(Color.FromHex("#C9572A"), Color.FromHex("#FF7A1A") * 0.8f) { Name = "MinionBurning" };
 
+    // Just over the health bar.
+    private const float MarkHeight = 2.35f;
+
     /// <summary>Gives the minion its four looks, on its body renderer, and its three hidden status effects.</summary>
     public static void Dress(Minion minion, MeshRenderer body)
     {
@@ -20,9 +27,29 @@ public static class MinionLooks
         minion.weakened = Weakened;
         minion.burning = Burning;
         Transform owner = minion.Transform;
-        minion.frozenParticles = Effect(owner, "FrozenParticles", Color.FromHex("#CFF2FF"), 0.2f, -0.2f);
-        minion.weakenParticles = Effect(owner, "WeakenParticles", Color.FromHex("#9B7BC4"), 0.5f, -0.4f);
-        minion.burningParticles = Effect(owner, "BurningParticles", Color.FromHex("#FF8A2A"), 1.6f, 0f);
+        minion.frozenParticles = Marked(Effect(owner, "FrozenParticles", Color.FromHex("#CFF2FF"), 0.2f, -0.2f), owner, "FrostNova");
+        minion.weakenParticles = Marked(Effect(owner, "WeakenParticles", Color.FromHex("#9B7BC4"), 0.5f, -0.4f), owner, "WeakenWave");
+        minion.burningParticles = Marked(Effect(owner, "BurningParticles", Color.FromHex("#FF8A2A"), 1.6f, 0f), owner, "MeteoroStorm");
+    }
+
+    /// <summary>
+    /// Hangs the icon of the spell that causes the status over the health bar, under the effect, so it comes and
+    /// goes with it; whether it shows is the player's choice.
+    /// </summary>
+    private static GameObject Marked(GameObject effect, Transform owner, string skill)
+    {
+        RectTransform mark = RectTransform.Create("StatusMark");
+        mark.GameObject.Transform.SetParent(effect.Transform, worldPositionStays: false);
+        mark.GameObject.Transform.Position = owner.Position + new Vector3(0f, MarkHeight * owner.LossyScale.Y, 0f);
+        mark.SizeDelta = new Vector2(60f, 60f);
+        Canvas canvas = mark.GameObject.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldScale = 0.01f;
+        mark.GameObject.AddComponent<FaceCamera>();
+        Image icon = HudKit.Picture(mark, GameSprites.SkillPath(skill), Color.White);
+        icon.RaycastTarget = false;
+        mark.GameObject.AddComponent<StatusMark>().icon = icon;
+        return effect;
     }
 
     /// <summary>A soft cloud around the body: rising flames, sinking frost or drifting gloom.</summary>

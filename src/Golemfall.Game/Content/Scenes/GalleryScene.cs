@@ -51,6 +51,7 @@ public static class GalleryScene
         AudioSource music = new GameObject("Gallery Music").AddComponent<AudioSource>();
         music.Clip = Sounds.Music.Menu;
         music.Loop = true;
+        music.Group = AudioGroup.Music;
         music.Volume = 0.45f;
         GalleryScreen.Build(BuildHeroCamera(), music, sparks);
         FontSwitcher.Build();

@@ -31,6 +31,7 @@ public static class LevelSounds
         AudioSource music = musicObject.AddComponent<AudioSource>();
         music.Clip = Sounds.Music.ForLevel(LevelNumber(scene));
         music.Loop = true;
+        music.Group = AudioGroup.Music;
         music.Volume = 0.35f;
         LevelMusic turn = musicObject.AddComponent<LevelMusic>();
         turn.source = music;

@@ -32,6 +32,7 @@ public static class MenuSounds
         theme.PlayOnAwake = false;
         theme.Clip = Music.Menu;
         theme.Loop = true;
+        theme.Group = AudioGroup.Music;
         theme.Volume = 0.5f;
         keeper.source = theme;
         sounds.menu = theme;

@@ -28,6 +28,7 @@ public static class UiParts
         new("Jump", 128, 128, Vector4.Zero, Jump),
         new("Attack", 128, 128, Vector4.Zero, Attack),
         new("Lock", 128, 128, Vector4.Zero, Lock),
+        .. TutorialArt.Parts,
     ];
 
     private static void Panel(Canvas2D c)

@@ -56,6 +56,7 @@ public static class InventoryScene
         ShopPanel.Build(shopLayer, logic.bosterCointainer, logic.equipedbosterCointainer, logic.CloseShop);
         logic.shop = shopLayer.GameObject;
         shopLayer.GameObject.SetActive(false);
+        logic.tutorial = InventoryTutorialPanel.Build(root, logic);
         MessageBox(root);
         logic.preGame = PreGame();
         logic.loadPanel = LoadPanel(root);

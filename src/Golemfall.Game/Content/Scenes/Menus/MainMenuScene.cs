@@ -6,6 +6,8 @@ using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Content.Settings;
+using Golemfall.Game.Settings;
 using Golemfall.Game.Data;
 using Golemfall.Game.Locale;
 using Golemfall.Game.Menus;
@@ -40,7 +42,8 @@ public static class MainMenuScene
         RectTransform map = LevelMapPanel.Build(kit, canvas, logic, out GameObject message);
         RectTransform shopPanel = BuildShop(canvas, logic);
         RectTransform credits = BuildCredits(kit, canvas, logic);
-        RectTransform settings = BuildSettings(kit, canvas, logic);
+        SettingsScreen everything = SettingsPanel.Build(HudKit.Fill("AllSettings", canvas));
+        RectTransform settings = BuildSettings(kit, canvas, logic, everything);
         RectTransform exit = kit.Question(canvas, "ExitPanel", TextId.ExitQuestion, logic.ExitApp, () => logic.VisibleExitPanel(false));
         RectTransform devConfirm = kit.Question(canvas, "DevConfirmPanel", TextId.DevConfirm,
             () => logic.AnswerDeveloperAction(true), () => logic.AnswerDeveloperAction(false));
@@ -63,8 +66,9 @@ public static class MainMenuScene
         settings.GameObject.SetActive(false);
         load.GameObject.SetActive(false);
 
+        // The settings screen walks its own cells with the same keys.
         kit.Navigate(canvas, new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }.Select(rect => rect.GameObject),
-            () => logic.VideoShowing || logic.Loading);
+            () => logic.VideoShowing || logic.Loading || everything.GameObject.ActiveSelf);
     }
 
     /// <summary>
@@ -139,9 +143,10 @@ public static class MainMenuScene
         return layer;
     }
 
-    private static RectTransform BuildSettings(MenuWidgets kit, RectTransform canvas, MainMenuLogic logic)
+    /// <summary>The music and sound switches, and the way to every other setting.</summary>
+    private static RectTransform BuildSettings(MenuWidgets kit, RectTransform canvas, MainMenuLogic logic, SettingsScreen everything)
     {
-        RectTransform layer = kit.Modal("SettingsPanel", canvas, new Vector2(820f, 620f), out RectTransform box);
+        RectTransform layer = kit.Modal("SettingsPanel", canvas, new Vector2(820f, 720f), out RectTransform box);
         kit.Title(box, TextId.MenuSettings, 70f, new Vector2(0f, -70f), new Vector2(0.5f, 1f), HudKit.Gold);
         var left = new Vector2(0.5f, 0.5f);
         HudKit.Label(HudKit.Rect("MusicLabel", box, left, new Vector2(-150f, 80f), new Vector2(360f, 80f)),
@@ -162,6 +167,8 @@ public static class MainMenuScene
         toggle.active = !UiSounds.Silenced;
         toggle.onToggled.AddListener(on => UiSounds.Silenced = !on);
 
+        kit.Button("AllSettingsButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 190f), new Vector2(480f, 84f), TextId.MenuAllSettings,
+            everything.Open, MenuWidgets.ButtonFace);
         Button back = kit.Button("BackButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(360f, 84f), TextId.MenuBack,
             () => logic.VisibleSettingsPanel(false));
         MenuWidgets.Walkable(layer, () => logic.VisibleSettingsPanel(false), music);
