@@ -21,13 +21,11 @@ public sealed class ScreenDriver
     private double sceneSince;
     private double startedAt = double.NaN;
 
-    /// <param name="tutorials">
-    /// Steps for windows that come over a screen (a tutorial's window to tap through, a drag it asks for), asked
-    /// after the training ground's windows and before the screens' usual steps.
-    /// </param>
-    public ScreenDriver(params IScreenStep[] tutorials)
+    public ScreenDriver()
     {
-        steps = [new TutorialWindowSteps(), .. tutorials, new LevelSteps(), new MainMenuSteps(), new SelectorSteps(), new InventorySteps(), new StorySteps()];
+        // The tutorials' windows come over their screens, so their steps are asked first.
+        steps = [new TutorialWindowSteps(), new InventoryTutorialSteps(), new LevelSteps(), new MainMenuSteps(), new SelectorSteps(),
+            new InventorySteps(), new StorySteps()];
     }
 
     public PlaythroughLog Progress { get; } = new();

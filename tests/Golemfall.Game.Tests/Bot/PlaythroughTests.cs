@@ -23,7 +23,7 @@ public sealed class PlaythroughTests : RuntimeTest
     [Fact]
     public void The_driver_plays_all_ten_levels_in_order_to_the_credits_with_flat_memory()
     {
-        var driver = new ScreenDriver(new TutorialStandIn());
+        var driver = new ScreenDriver();
         var host = new HeadlessHost(Runtime, Frame) { Script = driver.Drive };
         var scenes = new List<string>();
         Runtime.Scenes.LoadNow(SceneList.MainMenu);
@@ -41,13 +41,15 @@ public sealed class PlaythroughTests : RuntimeTest
         string route = string.Join(" > ", scenes);
         Assert.True(over && !driver.Stuck, $"the driver did not get through: {route}\n" + string.Join("\n", Log.Lines.TakeLast(12)));
         Assert.True(driver.Progress.AllLevelsWon && driver.Progress.FinaleSeen, route);
-        // The first level straight from the inventory the fresh profile is sent to; then the training ground from the map,
+        // The fresh profile is sent to the inventory and its tutorial, and plays the first level from there; then the training ground from the map,
         // once; every later level by the map, the hero selection and the inventory, in order; a defeat goes round again.
         var levels = scenes.Where(s => MenuPrefs.LevelNumber(s) > 0).Distinct().ToList();
         Assert.Equal(Enumerable.Range(1, SceneList.LevelCount).Select(SceneList.LevelName), levels);
         Assert.Equal(new[] { SceneList.MainMenu, SceneList.InventorySystem, SceneList.LevelName(1), SceneList.MainMenu, SceneList.TutorialLevel,
             SceneList.MainMenu, SceneList.PlayerSelector, SceneList.InventorySystem, SceneList.LevelName(2) }, scenes.Take(9));
         Assert.Single(scenes, s => s == SceneList.TutorialLevel);
+        Assert.Contains("Inventory tutorial finished", Log.Lines);
+        Assert.Equal(1, Runtime.Prefs.GetInt(MenuPrefs.TutorialDone));
         Assert.Equal(new[] { SceneList.LevelName(5), SceneList.VideoLvl5After, SceneList.MainMenu },
             scenes.SkipWhile(s => s != SceneList.VideoLvl5After).Prepend(SceneList.LevelName(5)).Take(3));
         Assert.Equal(new[] { SceneList.LastLevel, SceneList.Final, SceneList.MainMenu }, scenes.TakeLast(3));
@@ -59,18 +61,5 @@ public sealed class PlaythroughTests : RuntimeTest
         // caches once (about a megabyte), where keeping one level's dead objects alone costs about eight a level.
         IReadOnlyList<float> heap = driver.Progress.HeapAfterLevel;
         Assert.True(heap[^1] - heap[0] < 16f, "GC heap after each level, MB: " + string.Join(", ", heap.Select(mb => mb.ToString("F1"))));
-    }
-
-    /// <summary>Stands in for the inventory tutorial, which ends by storing that it was done.</summary>
-    private sealed class TutorialStandIn : IScreenStep
-    {
-        public bool Act(ScreenDriver driver, InputState input)
-        {
-            if (ScreenReader.SceneName == SceneList.InventorySystem)
-            {
-                Prefs.SetInt(MenuPrefs.TutorialDone, 1);
-            }
-            return false;
-        }
     }
 }
