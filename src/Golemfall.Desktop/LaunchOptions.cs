@@ -96,8 +96,11 @@ public sealed record LaunchOptions
     /// <summary>A bot plays through the same input a person uses: the whole game from the main menu, or the scene given.</summary>
     public bool Autoplay { get; init; }
 
-    /// <summary>An --autoplay run from the main menu (no --scene, or --scene MainMenu): the bot plays the whole game.</summary>
-    public bool Playthrough => Autoplay && (Scene == null || string.Equals(Scene, Golemfall.Game.Data.SceneList.MainMenu, StringComparison.OrdinalIgnoreCase));
+    /// <summary>The run opens on the main menu (no --scene, or --scene MainMenu), where the whole game is played.</summary>
+    public bool StartsAtMenu => Scene == null || string.Equals(Scene, Golemfall.Game.Data.SceneList.MainMenu, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>An --autoplay run from the main menu: the bot plays the whole game.</summary>
+    public bool Playthrough => Autoplay && StartsAtMenu;
 
     public int Seed { get; init; } = 1;
 

@@ -56,7 +56,9 @@ public static class HeadlessRun
         bool capped = options.ExitAfter == null;
         AutoplayHands? hands = AutoplayHands.For(options, tape);
         ScreenDriver? playthrough = hands?.Playthrough;
-        int limit = playthrough != null ? LaunchOptions.PlaythroughLimitSeconds : LaunchOptions.HeadlessLimitSeconds;
+        // The bot's whole game, or the replay of a run from the menu, goes on past a level's outcome.
+        bool wholeGame = options.StartsAtMenu && (playthrough != null || tape.Replaying);
+        int limit = wholeGame ? LaunchOptions.PlaythroughLimitSeconds : LaunchOptions.HeadlessLimitSeconds;
         if (capped)
         {
             Log.Info(tape.Replaying ? $"The replay plays to the end of its recording, at most {limit} s of game time"
@@ -86,7 +88,7 @@ public static class HeadlessRun
                 return ExitCode.Done;
             }
             // A replayed bot run ends where the recorded one did, with the same line.
-            if (playthrough == null && (hands != null || tape.Replaying) && LevelOver(runtime, ref outcomeAt))
+            if (!wholeGame && (hands != null || tape.Replaying) && LevelOver(runtime, ref outcomeAt))
             {
                 return ExitCode.Done;
             }
