@@ -1,4 +1,5 @@
 using Golemfall.Engine;
+using Golemfall.Game.Level;
 using Golemfall.Game.Tutorials;
 
 namespace Golemfall.Game.Bot;
@@ -11,9 +12,18 @@ public sealed class TutorialWindowSteps : IScreenStep
 {
     private const string ContinueButton = "ContinueButton";
 
+    private InGameCanvasController? level;
+    private InGameTutorial? tutorial;
+
     public bool Act(ScreenDriver driver, InputState input)
     {
-        if (GameObject.Find(InGameTutorial.ObjectName)?.GetComponent<InGameTutorial>() is not { } tutorial)
+        // The windows belong to a level's HUD: one look for them when a level comes up, not a search every frame.
+        if (InGameCanvasController.instance != level)
+        {
+            level = InGameCanvasController.instance;
+            tutorial = level == null ? null : GameObject.Find(InGameTutorial.ObjectName)?.GetComponent<InGameTutorial>();
+        }
+        if (tutorial == null || tutorial.IsDestroyed)
         {
             return false;
         }
