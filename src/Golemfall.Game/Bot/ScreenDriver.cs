@@ -91,6 +91,10 @@ public sealed class ScreenDriver
 
     private void Finish(bool stuck, string where)
     {
+        if (Finished)
+        {
+            return;
+        }
         (Finished, Stuck) = (true, stuck);
         Progress.Finished(Now, stuck, where);
     }
