@@ -1,17 +1,9 @@
-using System.Diagnostics;
-
 namespace Golemfall.Bench;
 
-/// <summary>
-/// Frame cost of a crowd fight: three runs of 600 frames each, the median of their medians and of their
-/// 99th percentiles, and the bytes allocated per frame over all of them.
-/// </summary>
+/// <summary>Frame cost of crowd fights of a few sizes (<see cref="FrameTimes"/>).</summary>
 public static class CrowdReport
 {
     public static readonly int[] Sizes = { 10, 60, 200, 500 };
-
-    private const int Runs = 3;
-    private const int Frames = 600;
 
     public static void Run()
     {
@@ -24,28 +16,8 @@ public static class CrowdReport
     public static string Measure(int minions)
     {
         CrowdFight fight = CrowdFight.Create(minions);
-        var medians = new double[Runs];
-        var tails = new double[Runs];
-        var times = new double[Frames];
-        long allocated = 0;
-        for (int run = 0; run < Runs; run++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < Frames; i++)
-            {
-                long start = Stopwatch.GetTimestamp();
-                fight.Frame();
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            Array.Sort(times);
-            medians[run] = times[Frames / 2];
-            tails[run] = times[Frames * 99 / 100];
-        }
+        string line = FrameTimes.Measure($"crowd {minions}", fight.Frame);
         fight.Runtime.Dispose();
-        Array.Sort(medians);
-        Array.Sort(tails);
-        return $"crowd {minions}: median {medians[Runs / 2]:0.00} ms, p99 {tails[Runs / 2]:0.00} ms, " +
-               $"{(double)allocated / (Runs * Frames):0.0} B/frame";
+        return line;
     }
 }

@@ -19,6 +19,9 @@ public sealed record LaunchOptions
     /// <summary>How long a headless run without --exit-after lasts at most, in game seconds: a stuck bot must not run for ever.</summary>
     public const int HeadlessLimitSeconds = 600;
 
+    /// <summary>The same for a whole game played by the bot: ten levels and the menus between take 35 minutes and more with a few defeats.</summary>
+    public const int PlaythroughLimitSeconds = 7200;
+
     public static readonly string Help = Synopsis + $$"""
 
 
@@ -40,8 +43,9 @@ public sealed record LaunchOptions
                                  renderer such as llvmpipe, else high)
           --fps                  at exit, log the frames shown, the frame rate over the run and its slowest second
           --bench-render         measure the renderer on the scene against a bare Raylib loop, then quit
-          --autoplay             a bot plays (opens Arena unless --scene is given); headless, the run ends
-                                 4 s after the level's outcome
+          --autoplay             a bot plays: from the main menu (no --scene) the whole game, menus and all ten
+                                 levels, headless until the credits after "Final" (at most {{PlaythroughLimitSeconds}} s of
+                                 game time); in a scene given, it fights there, headless until 4 s after the outcome
           --record FILE          write this run's seed, starting save and every frame's input to FILE (a window
                                  run records to Recordings/last-run.gfrec in the data folder without it)
           --replay FILE          play a recorded run again, to the same outcome, in a window or with --headless;
@@ -89,8 +93,14 @@ public sealed record LaunchOptions
     /// <summary>Measures the renderer on the scene, with extra meshes and particles, against a bare Raylib loop.</summary>
     public bool BenchRender { get; init; }
 
-    /// <summary>A bot plays through the same input a person uses; alone it opens the arena.</summary>
+    /// <summary>A bot plays through the same input a person uses: the whole game from the main menu, or the scene given.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>The run opens on the main menu (no --scene, or --scene MainMenu), where the whole game is played.</summary>
+    public bool StartsAtMenu => Scene == null || string.Equals(Scene, Golemfall.Game.Data.SceneList.MainMenu, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>An --autoplay run from the main menu: the bot plays the whole game.</summary>
+    public bool Playthrough => Autoplay && StartsAtMenu;
 
     public int Seed { get; init; } = 1;
 

@@ -54,19 +54,24 @@ public static class HeadlessRun
             Log.Info("A headless run draws nothing, so it takes no screenshot");
         }
         bool capped = options.ExitAfter == null;
+        AutoplayHands? hands = AutoplayHands.For(options, tape);
+        ScreenDriver? playthrough = hands?.Playthrough;
+        // The bot's whole game, or the replay of a run from the menu, goes on past a level's outcome.
+        bool wholeGame = options.StartsAtMenu && (playthrough != null || tape.Replaying);
+        int limit = wholeGame ? LaunchOptions.PlaythroughLimitSeconds : LaunchOptions.HeadlessLimitSeconds;
         if (capped)
         {
-            Log.Info(tape.Replaying ? $"The replay plays to the end of its recording, at most {LaunchOptions.HeadlessLimitSeconds} s of game time"
+            Log.Info(tape.Replaying ? $"The replay plays to the end of its recording, at most {limit} s of game time"
+                : playthrough != null ? $"The bot plays the whole game from the menu until the credits after \"Final\", at most {limit} s of game time"
                 : options.Autoplay
-                ? $"The bot plays until the level's outcome, at most {LaunchOptions.HeadlessLimitSeconds} s of game time"
-                : $"No --exit-after: the headless run goes on until stopped (Ctrl+C), at most {LaunchOptions.HeadlessLimitSeconds} s of game time");
+                ? $"The bot plays until the level's outcome, at most {limit} s of game time"
+                : $"No --exit-after: the headless run goes on until stopped (Ctrl+C), at most {limit} s of game time");
         }
         var host = new HeadlessHost(runtime, FrameTime);
-        AutoPlayer? bot = options.Autoplay && !tape.Replaying ? new AutoPlayer() : null;
         // The host reads its frame time after the script, so a replay's recorded time is the one the frame runs with.
         host.Script = input =>
         {
-            bot?.Drive(input);
+            hands?.Drive(input);
             host.FrameTime = tape.Frame(runtime, FrameTime);
         };
         double? outcomeAt = null;
@@ -78,18 +83,27 @@ public static class HeadlessRun
             {
                 Log.Info($"A headless run draws nothing, so it cannot capture {asked}");
             }
+            if (playthrough is { Finished: true })
+            {
+                return ExitCode.Done;
+            }
             // A replayed bot run ends where the recorded one did, with the same line.
-            if ((bot != null || tape.Replaying) && LevelOver(runtime, ref outcomeAt))
+            if (!wholeGame && (hands != null || tape.Replaying) && LevelOver(runtime, ref outcomeAt))
             {
                 return ExitCode.Done;
             }
             // The run's own clock, not the scaled one: a level left paused must not run for ever either; a level
             // already showing its outcome ends on its own.
-            if (capped && outcomeAt == null && runtime.Clock.UnscaledTime >= LaunchOptions.HeadlessLimitSeconds)
+            if (capped && outcomeAt == null && runtime.Clock.UnscaledTime >= limit)
             {
+                if (playthrough != null)
+                {
+                    playthrough.GiveUp($"the {limit} s limit ({ScreenReader.SceneName})");
+                    return ExitCode.Done;
+                }
                 Log.Info(options.Autoplay
-                    ? $"The bot's level had no outcome within {LaunchOptions.HeadlessLimitSeconds} s of game time; the run stops"
-                    : $"The headless run stops at its limit of {LaunchOptions.HeadlessLimitSeconds} s of game time (--exit-after sets another)");
+                    ? $"The bot's level had no outcome within {limit} s of game time; the run stops"
+                    : $"The headless run stops at its limit of {limit} s of game time (--exit-after sets another)");
                 return ExitCode.Done;
             }
         }

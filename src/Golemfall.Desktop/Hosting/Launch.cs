@@ -96,7 +96,7 @@ public static class Launch
         ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
         CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
         LentBoosters.Lend(options.Boosters);
-        string asked = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
+        string asked = options.Scene ?? GameScenes.Opening;
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)
         {

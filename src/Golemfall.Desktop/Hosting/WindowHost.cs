@@ -48,7 +48,7 @@ public static class WindowHost
         using var renderer = new FrameRenderer(assets);
         using RaylibAudioOutput? audio = RaylibAudioOutput.Open(runtime);
         var input = new RaylibInput();
-        AutoPlayer? bot = options.Autoplay && !tape.Replaying ? new AutoPlayer() : null;
+        AutoplayHands? bot = AutoplayHands.For(options, tape);
         runtime.Input.Vibrator = input.Rumble;
         int targetFps = -1;
         var frames = new FrameCount();

@@ -40,6 +40,9 @@ internal sealed class RoutineRun
         {
             Dispose(stack.Pop());
         }
+        // A run waiting in the pool must not hold its last owner (and through it a whole destroyed scene) alive.
+        Owner = null!;
+        Current = default;
     }
 
     /// <summary>Runs until the next wait that is not already satisfied; false when the sequence ended.</summary>

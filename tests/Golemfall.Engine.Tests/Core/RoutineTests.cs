@@ -174,4 +174,56 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(0.25f, runtime.Clock.TimeScale);
         Assert.Single(capture.Entries);
     }
+
+    public enum Ending
+    {
+        RanOut,
+        Stopped,
+        OwnerDestroyed,
+    }
+
+    [Theory]
+    [InlineData(Ending.RanOut)]
+    [InlineData(Ending.Stopped)]
+    [InlineData(Ending.OwnerDestroyed)]
+    public void A_finished_routine_lets_its_destroyed_owner_be_collected(Ending ending)
+    {
+        WeakReference gone = StartAndDestroy(ending);
+        for (int i = 0; i < 3; i++)
+        {
+            runtime.Step(Frame);
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive, "the scheduler's pool still holds the destroyed owner");
+    }
+
+    // Apart, so no local of the test method keeps the owner alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference StartAndDestroy(Ending ending)
+    {
+        var doomed = new GameObject("doomed").AddComponent<Recorder>();
+        doomed.Journal = new List<string>();
+        runtime.Step(Frame);
+        Routine routine = doomed.StartCoroutine(ending == Ending.RanOut ? Nested() : Forever());
+        runtime.Step(Frame);
+        runtime.Step(Frame);
+        if (ending == Ending.Stopped)
+        {
+            doomed.StopCoroutine(routine);
+        }
+        EngineObject.Destroy(doomed.GameObject);
+        runtime.Step(Frame);
+        return new WeakReference(doomed.GameObject);
+    }
+
+    private static IEnumerator<Wait> Forever()
+    {
+        while (true)
+        {
+            yield return Wait.NextFrame;
+        }
+    }
 }
