@@ -10,6 +10,8 @@ namespace Golemfall.Game.Tests.Bot;
 /// The whole game from the main menu on a fresh profile, played by the screen driver through the pointer alone:
 /// the map, the hero selection, the inventory, the ten levels, the story after the fifth, "Final" and the credits.
 /// </summary>
+// Alone, after the parallel tests: the heap it measures is the whole process's.
+[Collection(AllocationCollection.Name)]
 public sealed class PlaythroughTests : RuntimeTest
 {
     /// <summary>Game time for the whole game with a few defeats on the way: two hours is far beyond it.</summary>
