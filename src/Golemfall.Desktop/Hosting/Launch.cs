@@ -90,10 +90,14 @@ public static class Launch
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
         }
+        if (options.Golem != null)
+        {
+            ArenaScene.Trial = ArenaTrial.ForGolem(options.Golem)!;
+        }
         ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
         CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
         LentBoosters.Lend(options.Boosters);
-        string asked = options.Scene ?? (options.Autoplay ? ArenaScene.Name : GameScenes.Opening);
+        string asked = options.Scene ?? (options.Autoplay || options.Golem != null ? ArenaScene.Name : GameScenes.Opening);
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)
         {

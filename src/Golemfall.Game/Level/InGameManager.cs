@@ -106,7 +106,11 @@ public class InGameManager : LevelSingleton<InGameManager>
         {
             Prefs.SetString(lvlToUnclock, GameConstants.General.unlocked);
         }
-        Prefs.SetString(doneKey, "done");
+        // A trial scene (the arena) is no level of the map: it records nothing.
+        if (!string.IsNullOrEmpty(doneKey))
+        {
+            Prefs.SetString(doneKey, "done");
+        }
         if (Prefs.GetInt(GameConstants.PrefsKeys.UnlockedLevel) < lvlToUnclockValue)
         {
             Prefs.SetInt(GameConstants.PrefsKeys.UnlockedLevel, lvlToUnclockValue);
