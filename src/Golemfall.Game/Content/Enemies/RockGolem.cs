@@ -60,12 +60,14 @@ public static class RockGolem
         golem.smoke = EffectBuilder.ChildEmitter(go.Transform, "Smoke", new Vector3(0f, 0.4f, 0f),
             new EmitterLook(0f, 40, new FloatRange(0.8f, 1.4f), new FloatRange(1.5f, 4f), 0.9f, Dust, DustGone,
                 ParticleShape.Sphere, 2f, Gravity: -0.5f, Loop: false, SizeAtDeath: 2.2f));
-        GolemKit.Specials(golem, go.Transform, accent, stats, size);
-
         GolemGlow glow = go.AddComponent<GolemGlow>();
         glow.golem = golem;
         glow.glowing = new[] { look.Eyes, look.Core, look.Crystals };
         glow.lit = accent * 1.4f;
+        GolemTelegraph warn = go.AddComponent<GolemTelegraph>();
+        warn.golem = golem;
+        warn.glow = glow;
+        GolemKit.Specials(golem, go.Transform, accent, stats, size, warn);
         return golem;
     }
 
