@@ -39,7 +39,7 @@ public static class RockGolem
         body.Height = 5f * size;
         Animator animator = go.AddComponent<Animator>();
         animator.Controller = row.Controller;
-        BuildSounds(go);
+        BuildSounds(go, size);
 
         HitReaction reaction = go.AddComponent<HitReaction>();
         reaction.sparkHeight = 2.6f * size;
@@ -80,16 +80,22 @@ public static class RockGolem
         EffectBuilder.Sound(go, SoundBank.Explosion, 0.8f);
     }
 
-    private static void BuildSounds(GameObject go)
+    /// <summary>The golem's voice: the bigger the golem, the deeper every sound it makes.</summary>
+    public static float VoicePitch(float size) => 1.35f - (size - 1f) * 1.3f;
+
+    private static void BuildSounds(GameObject go, float size)
     {
         GolemSoundManager sounds = go.AddComponent<GolemSoundManager>();
         sounds.audioSrc = EffectBuilder.Sound(go, SoundBank.Roar);
+        sounds.audioSrc.Pitch = VoicePitch(size);
         sounds.Salida = SoundBank.Roar;
         sounds.Hit = SoundBank.Hit;
-        sounds.Stun = SoundBank.Roar;
+        sounds.Stun = SoundBank.GolemGroan;
         sounds.Muerte = SoundBank.Explosion;
-        sounds.ataques = new AudioClip?[] { SoundBank.Swing, SoundBank.Swing, SoundBank.Swing, SoundBank.Swing, SoundBank.Swing, SoundBank.Swing };
-        sounds.especiales = new AudioClip?[] { SoundBank.Roar, SoundBank.Cast, SoundBank.Roar };
+        // Throws whoosh; the two-handed and chest moves grind stone.
+        sounds.ataques = new AudioClip?[] { SoundBank.Swing, SoundBank.Swing, SoundBank.GolemGrind, SoundBank.GolemGrind, SoundBank.GolemGrind, SoundBank.Swing };
+        // The rise, the whirl and the slam's wind-up.
+        sounds.especiales = new AudioClip?[] { SoundBank.Roar, SoundBank.GolemGrind, SoundBank.GolemGroan };
     }
 
     /// <summary>A ring of stars circling over the head of the stunned golem.</summary>
