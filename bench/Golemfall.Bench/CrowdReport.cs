@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Golemfall.Bench;
 
 /// <summary>
-/// Frame cost of a crowd fight: three runs of 600 frames each, the median of their medians and of their
+/// Frame cost of a fight: three runs of 600 frames each, the median of their medians and of their
 /// 99th percentiles, and the bytes allocated per frame over all of them.
 /// </summary>
 public static class CrowdReport
@@ -24,6 +24,14 @@ public static class CrowdReport
     public static string Measure(int minions)
     {
         CrowdFight fight = CrowdFight.Create(minions);
+        string line = Measure($"crowd {minions}", fight.Frame);
+        fight.Runtime.Dispose();
+        return line;
+    }
+
+    /// <summary>The median and 99th percentile frame cost of the fight, and its bytes per frame.</summary>
+    public static string Measure(string label, Action frame)
+    {
         var medians = new double[Runs];
         var tails = new double[Runs];
         var times = new double[Frames];
@@ -34,7 +42,7 @@ public static class CrowdReport
             for (int i = 0; i < Frames; i++)
             {
                 long start = Stopwatch.GetTimestamp();
-                fight.Frame();
+                frame();
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
@@ -42,10 +50,9 @@ public static class CrowdReport
             medians[run] = times[Frames / 2];
             tails[run] = times[Frames * 99 / 100];
         }
-        fight.Runtime.Dispose();
         Array.Sort(medians);
         Array.Sort(tails);
-        return $"crowd {minions}: median {medians[Runs / 2]:0.00} ms, p99 {tails[Runs / 2]:0.00} ms, " +
+        return $"{label}: median {medians[Runs / 2]:0.00} ms, p99 {tails[Runs / 2]:0.00} ms, " +
                $"{(double)allocated / (Runs * Frames):0.0} B/frame";
     }
 }
