@@ -12,8 +12,14 @@ namespace Golemfall.Game.Content.Scenes.Arena;
 /// </summary>
 public sealed record ArenaTrial(string Name, Func<LevelRecipe, LevelRecipe> Apply)
 {
-    /// <summary>Where a golem waits: the arena's middle, on the worn circle, facing the hero's landing.</summary>
-    private static readonly Vector3 GolemSpot = Vector3.Zero;
+    /// <summary>
+    /// For a golem the arena is moved so the hero lands on the worn circle in its middle, with the broken wall
+    /// behind him; the golem waits to the north between the two far pillars, facing him, so the camera looking
+    /// north sees its sunlit face.
+    /// </summary>
+    private static readonly Vector3 GolemArena = new(0f, 0f, InGameManager.HeroStart.Z);
+
+    private static readonly Vector3 GolemSpot = GolemArena + new Vector3(0f, 0f, 12f);
 
     private static readonly Vector3[] MinionSpawns =
     {
@@ -85,9 +91,8 @@ public sealed record ArenaTrial(string Name, Func<LevelRecipe, LevelRecipe> Appl
             return recipe with
             {
                 Look = recipe.Look with { Rock = home.Look.Rock, Accent = home.Look.Accent },
-                // The camera turns round the arena's middle, where the golem stands.
-                Mode = InGameManager.MoveType.BossCombat,
-                Golem = home.Golem! with { At = GolemSpot, Yaw = 0f },
+                Centre = GolemArena,
+                Golem = home.Golem! with { At = GolemSpot, Yaw = 180f },
                 Extras = recipe.Extras + (_ => new GameObject("ArenaGolemWaker").AddComponent<ArenaGolemWaker>()),
             };
         });
