@@ -1,12 +1,8 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Engine.UI;
-using Golemfall.Game.Content;
 using Golemfall.Game.Content.Scenes.Levels;
-using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
-using Golemfall.Game.Player;
 using Golemfall.Game.Pools;
 
 namespace Golemfall.Bench;
@@ -41,21 +37,8 @@ public sealed class FireRainFight
 
     public static FireRainFight Create(float warmSeconds = 10f)
     {
-        var runtime = new Runtime(seed: 7);
-        UISystem.For(runtime);
-        GameScenes.Register(runtime.Scenes);
-        HeroTemplates.Register(runtime.Resources);
-        SkillResources.Register(runtime.Resources);
-        runtime.Scenes.LoadNow(LevelRecipes.Level10.Scene);
-        var host = new HeadlessHost(runtime);
-        host.Frame();
-        host.RunUntil(() => !CinemaMaker.onEvent, 60 * 30);
-
-        PlayerController hero = PlayerController.instance!;
-        hero.minHealth = hero.maxHealth;
+        HeadlessHost host = OpenedLevel.Open(LevelRecipes.Level10.Scene);
         EnemySpawnManager spawner = EnemySpawnManager.instance!;
-        spawner.StopAllCoroutines();
-        spawner.waveInfo = Array.Empty<WaveInfo>();
         var golem = (Golem10)Golem.instance!;
         golem.Revive();
         host.RunSeconds(5.1f);
