@@ -40,7 +40,7 @@ public static class Launch
                 return ExitCode.BadArguments;
             }
             // The run starts where the recorded one did; the recorded scene wins over --scene.
-            options = options with { Seed = replay.Header.Seed, Scene = replay.Header.Scene, Mode = replay.Header.Mode };
+            options = options with { Seed = replay.Header.Seed, Scene = replay.Header.Scene, Mode = replay.Header.Mode, Golem = replay.Header.Trial };
         }
         using RunTape? owned = replay == null ? null : RunTape.Play(replay);
         if (options.NeedsDisplay && DisplayCheck.IsMissing())
@@ -92,7 +92,15 @@ public static class Launch
         }
         if (options.Golem != null)
         {
-            ArenaScene.Trial = ArenaTrial.ForGolem(options.Golem)!;
+            // A replay's header may name a golem this build does not have: the arena then keeps its dummies.
+            if (ArenaTrial.ForGolem(options.Golem) is { } trial)
+            {
+                ArenaScene.Trial = trial;
+            }
+            else
+            {
+                Log.Info($"No golem {options.Golem} for the arena; it holds its dummies");
+            }
         }
         ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
         CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
@@ -145,7 +153,7 @@ public static class Launch
         {
             return RunTape.None;
         }
-        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson());
+        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson(), options.Golem);
         return RunTape.Record(path, header);
     }
 

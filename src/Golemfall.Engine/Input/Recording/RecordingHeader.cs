@@ -1,10 +1,13 @@
 namespace Golemfall.Engine;
 
-/// <summary>What a run starts from besides its input: the seed, the scene, the language, the movement mode and the saved state.</summary>
-public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Language, string? Mode, byte[] Prefs)
+/// <summary>
+/// What a run starts from besides its input: the seed, the scene, the language, the movement mode, the trial a
+/// development scene opened with (the arena's golem) and the saved state.
+/// </summary>
+public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Language, string? Mode, byte[] Prefs, string? Trial = null)
 {
-    // Bumped whenever the frame layout changes; an older file is refused, never misread.
-    internal const int Version = 1;
+    // Bumped whenever the layout changes; an older file is refused, never misread.
+    internal const int Version = 2;
     internal const string Magic = "GFREC";
 
     internal void Write(BinaryWriter writer)
@@ -15,6 +18,7 @@ public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Lang
         writer.Write(Scene);
         writer.Write((int)Language);
         writer.Write(Mode ?? "");
+        writer.Write(Trial ?? "");
         writer.Write(Prefs.Length);
         writer.Write(Prefs);
     }
@@ -38,7 +42,8 @@ public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Lang
         string scene = reader.ReadString();
         var language = (SystemLanguage)reader.ReadInt32();
         string mode = reader.ReadString();
+        string trial = reader.ReadString();
         byte[] prefs = reader.ReadBytes(reader.ReadInt32());
-        return new RecordingHeader(seed, scene, language, mode.Length == 0 ? null : mode, prefs);
+        return new RecordingHeader(seed, scene, language, mode.Length == 0 ? null : mode, prefs, trial.Length == 0 ? null : trial);
     }
 }
