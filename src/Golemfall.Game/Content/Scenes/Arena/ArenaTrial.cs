@@ -49,13 +49,10 @@ public sealed record ArenaTrial(string Name, Func<LevelRecipe, LevelRecipe> Appl
     /// <summary>The trial after this one, round to the dummies after the last.</summary>
     public ArenaTrial Next()
     {
-        int index = -1;
-        for (int i = 0; i < All.Count; i++)
+        int index = 0;
+        while (index < All.Count && !ReferenceEquals(All[index], this))
         {
-            if (ReferenceEquals(All[i], this))
-            {
-                index = i;
-            }
+            index++;
         }
         return All[(index + 1) % All.Count];
     }
@@ -100,7 +97,6 @@ public sealed record ArenaTrial(string Name, Func<LevelRecipe, LevelRecipe> Appl
 
     private static LevelRecipe Minions(LevelRecipe recipe, LevelRecipe stats) => recipe with
     {
-        Basic = stats.Basic,
         SpawnPoints = MinionSpawns,
         PatrolWaypoints = PatrolLoop,
         TankRayHeight = stats.TankRayHeight,
