@@ -12,6 +12,9 @@ namespace Golemfall.Game.Content.Enemies;
 public static class GolemKit
 {
     private const int FireBalls = 8;
+
+    /// <summary>How far from the golem, along either ground axis, its fire rain can land.</summary>
+    private const float RainReach = 14f;
     /// <summary>Whatever the setting, a warning on the ground is the same red.</summary>
     private static readonly Color WarningRed = Color.FromHex("#E8402A");
 
@@ -127,7 +130,9 @@ public static class GolemKit
     {
         AttackFuegoGolem10 rain = golem.AddComponent<AttackFuegoGolem10>();
         rain.InitPos = ModelBuilder.Joint(golem.Transform, "FireGather", new Vector3(0f, 7f, 0f));
-        (rain.Xmin, rain.Xmax, rain.Zmin, rain.Zmax, rain.Y) = (-14f, 14f, -10f, 16f, 14f);
+        // Round the golem wherever it stands, so the rain falls on the ground it fights on.
+        Vector3 at = golem.Transform.Position;
+        (rain.Xmin, rain.Xmax, rain.Zmin, rain.Zmax, rain.Y) = (at.X - RainReach, at.X + RainReach, at.Z - RainReach, at.Z + RainReach, at.Y + 14f);
         rain.Velocidad = Vector3.Zero;
         rain.FireBalls = new GameObject[FireBalls];
         rain.Marks = new GameObject[FireBalls];

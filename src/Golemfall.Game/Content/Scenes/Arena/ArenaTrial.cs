@@ -13,13 +13,13 @@ namespace Golemfall.Game.Content.Scenes.Arena;
 public sealed record ArenaTrial(string Name, Func<LevelRecipe, LevelRecipe> Apply)
 {
     /// <summary>
-    /// For a golem the arena is moved so the hero lands on the worn circle in its middle, with the broken wall
-    /// behind him; the golem waits to the north between the two far pillars, facing him, so the camera looking
-    /// north sees its sunlit face.
+    /// For a golem the arena is moved so the hero lands just north of the worn circle in its middle, the broken
+    /// wall far enough behind him to stay behind the camera too; the golem waits to the north beyond the two far
+    /// pillars, facing him, so the camera looking north sees its sunlit face.
     /// </summary>
-    private static readonly Vector3 GolemArena = new(0f, 0f, InGameManager.HeroStart.Z);
+    private static readonly Vector3 GolemArena = new(0f, 0f, InGameManager.HeroStart.Z - 4f);
 
-    private static readonly Vector3 GolemSpot = GolemArena + new Vector3(0f, 0f, 12f);
+    private static readonly Vector3 GolemSpot = GolemArena + new Vector3(0f, 0f, 16f);
 
     private static readonly Vector3[] MinionSpawns =
     {
