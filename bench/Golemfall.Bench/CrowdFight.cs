@@ -1,9 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
-using Golemfall.Engine.UI;
-using Golemfall.Game.Content;
 using Golemfall.Game.Content.Scenes.Levels;
-using Golemfall.Game.Content.Skills;
 using Golemfall.Game.Data;
 using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
@@ -46,23 +43,9 @@ public sealed class CrowdFight
     /// <summary>A fight of this many minions, warmed up for <paramref name="warmSeconds"/> of play.</summary>
     public static CrowdFight Create(int minions, float warmSeconds = 10f)
     {
-        var runtime = new Runtime(seed: 7);
-        UISystem.For(runtime);
-        GameScenes.Register(runtime.Scenes);
-        HeroTemplates.Register(runtime.Resources);
-        SkillResources.Register(runtime.Resources);
-        runtime.Scenes.LoadNow(GameConstants.LevelState.lvl1);
-        var host = new HeadlessHost(runtime);
-        // The first frame starts the opening; then it plays to its end.
-        host.Frame();
-        host.RunUntil(() => !CinemaMaker.onEvent, 60 * 30);
-
-        PlayerController hero = PlayerController.instance!;
-        hero.minHealth = hero.maxHealth;
+        HeadlessHost host = OpenedLevel.Open(GameConstants.LevelState.lvl1);
         // The waves stay out: the crowd is the only fight.
         EnemySpawnManager spawner = EnemySpawnManager.instance!;
-        spawner.StopAllCoroutines();
-        spawner.waveInfo = Array.Empty<WaveInfo>();
         foreach (PoolObject member in spawner.basicEnemiesPool!.poolObjects)
         {
             member.Desactive();

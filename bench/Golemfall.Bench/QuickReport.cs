@@ -3,7 +3,7 @@ using Golemfall.Engine;
 
 namespace Golemfall.Bench;
 
-/// <summary>Plain cost and allocation readings of the busy world, the busy arena, the crowd fights and a whole level's budgets.</summary>
+/// <summary>Plain cost and allocation readings of the busy world, the busy arena, the crowd fights, the fire rain and a whole level's budgets.</summary>
 public static class QuickReport
 {
     public static void Run()
@@ -20,6 +20,9 @@ public static class QuickReport
         Measure($"Arena fight, {ArenaFight.Targets} dummies", "frame", 3000, fight.Frame);
         fight.Runtime.Dispose();
         CrowdReport.Run();
+        FireRainFight rain = FireRainFight.Create();
+        Console.WriteLine(FrameTimes.Measure($"fire rain, every golem projectile busy, {3 * FireRainFight.MinionsOfEachKind} mixed minions", rain.Frame));
+        rain.Runtime.Dispose();
         LevelBudget.Run();
     }
 

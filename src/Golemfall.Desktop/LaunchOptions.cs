@@ -2,6 +2,7 @@ using System.Globalization;
 using Golemfall.Engine;
 using Golemfall.Game.Shop.LocalStore;
 using Golemfall.Game.Boosters;
+using Golemfall.Game.Content.Scenes.Arena;
 
 namespace Golemfall.Desktop;
 
@@ -10,7 +11,7 @@ public sealed record LaunchOptions
 {
     public const string Synopsis =
         "Usage: Golemfall [--scene NAME] [--exit-after SECONDS] [--screenshot PATH.png] [--record-audio PATH.wav] [--data-dir DIR] " +
-        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--boosters A,B] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] " +
+        "[--lang es|en|zh] [--headless] [--seed N] [--mode basic|boss] [--golem N] [--boosters A,B] [--window WIDTHxHEIGHT] [--quality low|high] [--fps] [--bench-render] [--autoplay] " +
         "[--record FILE] [--replay FILE] [--dev] [--store-fail STEPS] [--store-autobuy SECONDS] [--help]";
 
     /// <summary>What a refused command line ends with.</summary>
@@ -35,6 +36,8 @@ public sealed record LaunchOptions
           --lang es|en|zh        the language of every text (also GOLEMFALL_LANG; default: the settings', else the system's)
           --seed N               the seed of every random draw (default 1)
           --mode basic|boss      the movement mode the Arena scene opens in (default basic)
+          --golem N              the golem the Arena holds instead of its dummies: 1 … 10 or 9N (in the Arena,
+                                 G steps on to the next golem and then each minion kind)
           --boosters A,B         equip these boosters (names as in the shop without spaces, one of each kind,
                                  e.g. VitalHeart,FireSword) in the Arena or a level opened directly
           --window WIDTHxHEIGHT  the window's size at start, e.g. 1280x720 (default: the settings')
@@ -67,7 +70,7 @@ public sealed record LaunchOptions
 
     private static readonly string[] ValueFlags =
         ["--scene", "--exit-after", "--screenshot", "--record-audio", "--data-dir", "--lang", "--seed", "--mode", "--window", "--quality", "--record", "--replay",
-         "--store-fail", "--store-autobuy", "--boosters"];
+         "--store-fail", "--store-autobuy", "--boosters", "--golem"];
 
     /// <summary>Only the usage was asked for: nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -96,8 +99,8 @@ public sealed record LaunchOptions
     /// <summary>A bot plays through the same input a person uses: the whole game from the main menu, or the scene given.</summary>
     public bool Autoplay { get; init; }
 
-    /// <summary>The run opens on the main menu (no --scene, or --scene MainMenu), where the whole game is played.</summary>
-    public bool StartsAtMenu => Scene == null || string.Equals(Scene, Golemfall.Game.Data.SceneList.MainMenu, StringComparison.OrdinalIgnoreCase);
+    /// <summary>The run opens on the main menu (no --scene and no --golem, or --scene MainMenu), where the whole game is played.</summary>
+    public bool StartsAtMenu => (Scene == null && Golem == null) || string.Equals(Scene, Golemfall.Game.Data.SceneList.MainMenu, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>An --autoplay run from the main menu: the bot plays the whole game.</summary>
     public bool Playthrough => Autoplay && StartsAtMenu;
@@ -117,6 +120,9 @@ public sealed record LaunchOptions
 
     /// <summary>The movement mode a development arena opens in: "basic" or "boss".</summary>
     public string? Mode { get; init; }
+
+    /// <summary>The golem class the arena holds, as "--golem" named it ("1" … "10", "9N"); null for the dummies.</summary>
+    public string? Golem { get; init; }
 
     /// <summary>Where this run's input is recorded; null leaves it to the host (a window run keeps its last run).</summary>
     public string? RecordPath { get; init; }
@@ -244,6 +250,11 @@ public sealed record LaunchOptions
                 string[] names = value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
                 error = LentBoosters.Problem(names) is { } problem ? $"Bad value '{value}' for --boosters: {problem}" : null;
                 return options with { Boosters = names };
+            case "--golem" when ArenaTrial.ForGolem(value) != null:
+                return options with { Golem = value };
+            case "--golem":
+                error = $"Bad value '{value}' for --golem: the golems are 1 to 10 and 9N";
+                return options;
             case "--mode" when value.ToLowerInvariant() is "basic" or "boss":
                 return options with { Mode = value.ToLowerInvariant() };
             default:

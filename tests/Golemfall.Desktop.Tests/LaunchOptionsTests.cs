@@ -46,6 +46,8 @@ public sealed class LaunchOptionsTests
     [InlineData("Bad value 'de' for --lang", "--lang", "de")]
     [InlineData("Bad value '1.5' for --seed", "--seed", "1.5")]
     [InlineData("Bad value 'fast' for --mode", "--mode", "fast")]
+    [InlineData("Bad value '11' for --golem: the golems are 1 to 10 and 9N", "--golem", "11")]
+    [InlineData("Bad value '9X' for --golem: the golems are 1 to 10 and 9N", "--golem", "9X")]
     [InlineData("Bad value 'ultra' for --quality", "--quality", "ultra")]
     [InlineData("Bad value 'auto' for --quality", "--quality", "auto")]
     [InlineData("Bad value '800' for --window", "--window", "800")]
@@ -81,6 +83,15 @@ public sealed class LaunchOptionsTests
     public void Help_asks_for_the_usage_alone(params string[] args)
     {
         Assert.Equal(new LaunchOptions { ShowHelp = true }, LaunchOptions.Parse(args, out string? error));
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("9n", "9n")]
+    [InlineData("10", "10")]
+    public void The_golem_of_the_arena_is_read_by_its_number(string given, string golem)
+    {
+        Assert.Equal(golem, LaunchOptions.Parse(new[] { "--golem", given }, out string? error)!.Golem);
         Assert.Null(error);
     }
 

@@ -38,6 +38,21 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void A_recorded_fight_with_an_arena_golem_replays_against_the_same_golem()
+    {
+        using var temp = new TempFolder();
+        string recording = temp.File("golem.gfrec");
+
+        GameRun original = GameProcess.Run("--golem", "7", "--autoplay", "--headless", "--data-dir", Path.Combine(temp.Path, "played"), "--record", recording);
+        GameRun again = GameProcess.Run("--headless", "--replay", recording, "--data-dir", Path.Combine(temp.Path, "replayed"));
+
+        Assert.True(original.ExitCode == 0 && again.ExitCode == 0, original.Log + again.Log);
+        Assert.Contains("The bot's level is over: victory", original.Log);
+        Assert.Contains(GameLines(original), line => line.StartsWith("Level Arena over: victory", StringComparison.Ordinal));
+        Assert.Equal(GameLines(original), GameLines(again));
+    }
+
+    [Fact]
     public void Recordings_that_cannot_be_played_are_refused_or_end_where_they_stop()
     {
         using var temp = new TempFolder();

@@ -41,7 +41,7 @@ public static class Launch
                 return ExitCode.BadArguments;
             }
             // The run starts where the recorded one did; the recorded scene wins over --scene.
-            options = options with { Seed = replay.Header.Seed, Scene = replay.Header.Scene, Mode = replay.Header.Mode };
+            options = options with { Seed = replay.Header.Seed, Scene = replay.Header.Scene, Mode = replay.Header.Mode, Golem = replay.Header.Trial };
         }
         using RunTape? owned = replay == null ? null : RunTape.Play(replay);
         if (options.NeedsDisplay && DisplayCheck.IsMissing())
@@ -93,10 +93,23 @@ public static class Launch
         {
             ArenaScene.StartMode = InGameManager.MoveType.BossCombat;
         }
+        if (options.Golem != null)
+        {
+            // A replay's header may name a golem this build does not have: the arena then keeps its dummies.
+            if (ArenaTrial.ForGolem(options.Golem) is { } trial)
+            {
+                ArenaScene.Trial = trial;
+            }
+            else
+            {
+                Log.Info($"No golem {options.Golem} for the arena; it holds its dummies");
+            }
+        }
         ShopSettings.Current = new ShopSettings { Failures = options.StoreFailures };
         CoinShopScene.AutobuyEvery = options.StoreAutobuyEvery;
         LentBoosters.Lend(options.Boosters);
-        string asked = options.Scene ?? GameScenes.Opening;
+        // --autoplay alone plays the whole game from the menu; --golem opens the arena with that golem.
+        string asked = options.Scene ?? (options.StartsAtMenu ? GameScenes.Opening : ArenaScene.Name);
         SceneDefinition? scene = runtime.Scenes.Definitions.FirstOrDefault(d => string.Equals(d.Name, asked, StringComparison.OrdinalIgnoreCase));
         if (scene == null)
         {
@@ -148,7 +161,8 @@ public static class Launch
         {
             return RunTape.None;
         }
-        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson(), PlayerSettings.ToJson());
+        var header = new RecordingHeader(options.Seed, scene, runtime.Input.SystemLanguage, options.Mode, runtime.Prefs.ToJson(),
+            PlayerSettings.ToJson(), options.Golem);
         return RunTape.Record(path, header);
     }
 

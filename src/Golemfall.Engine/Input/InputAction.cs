@@ -8,7 +8,7 @@ public enum InputAction
     AimUp, AimDown, AimLeft, AimRight,
     Jump, Attack,
     Slot1, Slot2, Slot3, Slot4, Slot5,
-    Fire, Pause, Back, Confirm, Fullscreen, SwitchMode,
+    Fire, Pause, Back, Confirm, Fullscreen, SwitchMode, NextTrial,
     Count,
 }
 

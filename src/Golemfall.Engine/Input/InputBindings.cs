@@ -38,6 +38,7 @@ public sealed class InputBindings
         bindings.Rebind(InputAction.Confirm, Key.Enter, Key.GamepadSouth);
         bindings.Rebind(InputAction.Fullscreen, Key.F11);
         bindings.Rebind(InputAction.SwitchMode, Key.Tab);
+        bindings.Rebind(InputAction.NextTrial, Key.G);
         return bindings;
     }
 

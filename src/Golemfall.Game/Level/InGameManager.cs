@@ -106,7 +106,7 @@ public class InGameManager : LevelSingleton<InGameManager>
         {
             Prefs.SetString(lvlToUnclock, GameConstants.General.unlocked);
         }
-        // A level off the map (the tutorial) has no done key: its victory writes no level keys.
+        // A level off the map (the tutorial, an arena trial) has no done key: its victory writes no level keys.
         if (!string.IsNullOrEmpty(doneKey))
         {
             Prefs.SetString(doneKey, "done");

@@ -80,6 +80,46 @@ public sealed class MinionTankTests : MinionFieldTest
     }
 
     [Fact]
+    public void Its_landing_opens_the_stomp_round_its_feet_for_the_last_moment_of_the_jump_and_hurts_a_hero_standing_there()
+    {
+        StartMeleeChase(speed: 4f);
+        float leapt = Time.GameTime;
+        BoxCollider stomp = tank.Transform.Find("Stomp")!.GetComponent<BoxCollider>()!;
+        float opened = -1f, shut = -1f, hurtAt = -1f;
+        float health = Hero.Health;
+        float hurt = 0f;
+
+        for (int i = 0; i < 90; i++)
+        {
+            if (Time.GameTime - leapt > 0.6f && opened < 0f)
+            {
+                // The hero steps in under the falling tank.
+                PlaceHero(tank.Transform.Position + tank.Transform.Forward * 0.3f);
+            }
+            Step();
+            float at = Time.GameTime - leapt;
+            if (stomp.Enabled && opened < 0f)
+            {
+                opened = at;
+            }
+            if (!stomp.Enabled && opened >= 0f && shut < 0f)
+            {
+                shut = at;
+            }
+            if (Hero.Health < health && hurtAt < 0f)
+            {
+                hurtAt = at;
+                hurt = health - Hero.Health;
+            }
+        }
+
+        Assert.InRange(opened, 0.8f, 0.9f);
+        Assert.InRange(shut, 0.98f, 1.06f);
+        Assert.InRange(hurtAt, opened, shut);
+        Assert.Equal(LevelRecipes.MixedWaves.Advanced!.Damage, hurt);
+    }
+
+    [Fact]
     public void A_frozen_tank_never_jumps_and_jumps_from_its_own_speed_once_thawed()
     {
         Place();

@@ -1,13 +1,15 @@
 namespace Golemfall.Engine;
 
 /// <summary>
-/// What a run starts from besides its input: the seed, the scene, the language, the movement mode, the saved state
-/// and the player's settings (the bindings turn the recorded keys into the same actions).
+/// What a run starts from besides its input: the seed, the scene, the language, the movement mode, the trial a
+/// development scene opened with (the arena's golem), the saved state and the player's settings (the bindings turn
+/// the recorded keys into the same actions).
 /// </summary>
-public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Language, string? Mode, byte[] Prefs, byte[]? Settings = null)
+public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Language, string? Mode, byte[] Prefs, byte[]? Settings = null,
+    string? Trial = null)
 {
-    // Bumped whenever the frame layout changes; an older file is refused, never misread.
-    internal const int Version = 2;
+    // Bumped whenever the layout changes; an older file is refused, never misread.
+    internal const int Version = 3;
     internal const string Magic = "GFREC";
 
     internal void Write(BinaryWriter writer)
@@ -18,6 +20,7 @@ public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Lang
         writer.Write(Scene);
         writer.Write((int)Language);
         writer.Write(Mode ?? "");
+        writer.Write(Trial ?? "");
         writer.Write(Prefs.Length);
         writer.Write(Prefs);
         byte[] settings = Settings ?? [];
@@ -44,8 +47,9 @@ public sealed record RecordingHeader(int Seed, string Scene, SystemLanguage Lang
         string scene = reader.ReadString();
         var language = (SystemLanguage)reader.ReadInt32();
         string mode = reader.ReadString();
+        string trial = reader.ReadString();
         byte[] prefs = reader.ReadBytes(reader.ReadInt32());
         byte[] settings = reader.ReadBytes(reader.ReadInt32());
-        return new RecordingHeader(seed, scene, language, mode.Length == 0 ? null : mode, prefs, settings);
+        return new RecordingHeader(seed, scene, language, mode.Length == 0 ? null : mode, prefs, settings, trial.Length == 0 ? null : trial);
     }
 }

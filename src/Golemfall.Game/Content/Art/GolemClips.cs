@@ -61,6 +61,7 @@ public static class GolemClips
         .Curve(ArmL, AnimationChannel.RotationZ, (0f, -6f), (0.5f, -95f), (2.7f, -95f), (3.2f, -6f))
         .Curve(ArmR, AnimationChannel.RotationZ, (0f, 6f), (0.5f, 95f), (2.7f, 95f), (3.2f, 6f))
         .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.4f, -12f), (0.6f, 8f), (2.7f, 8f), (3.2f, 0f))
+        .Event(0f, "Telegraph", WarnedSpecial(start))
         .Event(0.55f, start)
         .Event(0.55f, "Especial02")
         .Event(2.7f, finish);
@@ -75,6 +76,7 @@ public static class GolemClips
             .Curve(ArmL, AnimationChannel.RotationX, (0f, 0f), (1.1f, -175f), (1.4f, -20f), (2.6f, -20f), (3f, 0f))
             .Curve(ArmR, AnimationChannel.RotationX, (0f, 0f), (1.1f, -175f), (1.4f, -20f), (2.6f, -20f), (3f, 0f))
             .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (1.1f, -20f), (1.4f, 30f), (2.6f, 25f), (3f, 0f))
+            .Event(0f, "Telegraph", WarnedSpecial(start))
             .Event(1.1f, "Especial03")
             .Event(1.35f, start)
             .Event(2.6f, finish);
@@ -84,6 +86,9 @@ public static class GolemClips
         }
         return clip;
     }
+
+    /// <summary>Which special a start call opens, for its warning: 1 for a golem's second ("DoFinal2"), else 0.</summary>
+    private static int WarnedSpecial(string start) => start.EndsWith('2') ? 1 : 0;
 
     public static readonly AnimationClip GetHit = new AnimationClip("GolemGetHit", 0.45f)
         .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (0.1f, -14f), (0.45f, 0f))

@@ -38,8 +38,12 @@ public static class MinionClips
     /// <summary>The same fall, calling for the death effect as the body hits the ground.</summary>
     public static readonly AnimationClip DieWithEffect = Fall("MinionDieFX").Event(0.8f, "FXDead");
 
-    /// <summary>A deep crouch that gathers the charge, a leap and a heavy landing.</summary>
+    /// <summary>A deep crouch that gathers the charge, a leap and a heavy landing that strikes round the feet.</summary>
     public static readonly AnimationClip Jump = new AnimationClip("MinionJump", 1f)
+        .Event(0.85f, "ActiveHit")
+        .Event(0.9f, "SpawnHitFX_01")
+        .Event(0.9f, "SpawnHitFX_02")
+        .Event(1f, "DesactiveHit")
         .Curve(ModelName, AnimationChannel.PositionY, (0f, 0f), (0.3f, -0.2f), (0.6f, 0.9f), (0.9f, 0f), (1f, 0f))
         .Curve(Torso, AnimationChannel.RotationX, (0f, 18f), (0.3f, 40f), (0.6f, 0f), (0.9f, 30f), (1f, 18f))
         .Curve(LegL, AnimationChannel.RotationX, (0f, 0f), (0.3f, -50f), (0.6f, 10f), (0.9f, -30f), (1f, 0f))

@@ -3,10 +3,15 @@ using Golemfall.Game.Enemies;
 
 namespace Golemfall.Game.Content.Enemies;
 
-/// <summary>Lights the golem's eyes, core and crystals while it fights; they fade while it is stunned.</summary>
+/// <summary>
+/// Lights the golem's eyes, core and crystals while it fights; they fade while it is stunned and flare
+/// white-hot for a moment when a special winds up.
+/// </summary>
 public sealed class GolemGlow : Behaviour
 {
     private const float FadeSpeed = 1.5f;
+    private const float FlareFade = 1.2f;
+    private const float FlareStrength = 2.5f;
 
     public Golem? golem;
 
@@ -16,6 +21,13 @@ public sealed class GolemGlow : Behaviour
 
     private float level;
 
+    private float flare;
+
+    /// <summary>How far the last flare has still to fade, 1 at its start.</summary>
+    public float FlareLeft => flare;
+
+    public void Flare() => flare = 1f;
+
     protected override void Update()
     {
         if (golem == null)
@@ -24,7 +36,8 @@ public sealed class GolemGlow : Behaviour
         }
         float target = golem.stunned ? 0.1f : 1f;
         level += Math.Clamp(target - level, -FadeSpeed * Time.DeltaTime, FadeSpeed * Time.DeltaTime);
-        Color emission = lit * level;
+        flare = golem.stunned ? 0f : Math.Max(0f, flare - FlareFade * Time.DeltaTime);
+        Color emission = lit * (level + flare * FlareStrength);
         foreach (Material material in glowing)
         {
             material.EmissionColor = emission;

@@ -12,6 +12,12 @@ namespace Golemfall.Game.Content.Enemies;
 public static class GolemKit
 {
     private const int FireBalls = 8;
+
+    /// <summary>How far from the golem, along either ground axis, its fire rain can land.</summary>
+    private const float RainReach = 14f;
+    /// <summary>Whatever the setting, a warning on the ground is the same red.</summary>
+    private static readonly Color WarningRed = Color.FromHex("#E8402A");
+
     private static readonly Vector4 DustGone = new(0.45f, 0.42f, 0.36f, 0f);
 
     /// <summary>Boulders from the hands; the marker throwers also an ember from the chest core.</summary>
@@ -53,23 +59,23 @@ public static class GolemKit
     });
 
     /// <summary>The special attacks of the golem's class, sized to its body.</summary>
-    public static void Specials(GolemFighter golem, Transform owner, Color accent, GolemStats stats, float size)
+    public static void Specials(GolemFighter golem, Transform owner, Color accent, GolemStats stats, float size, GolemTelegraph warn)
     {
         float damage = stats.WhirlDamage;
         switch (golem)
         {
             case Golem2 sides:
-                sides.finalRight = Blast(owner, "FinalRight", new Vector3(3f * size, 0f, 1f), 2.5f * size, damage, accent);
-                sides.finalLeft = Blast(owner, "FinalLeft", new Vector3(-3f * size, 0f, 1f), 2.5f * size, damage, accent);
+                sides.finalRight = Blast(owner, "FinalRight", new Vector3(3f * size, 0f, 1f), 2.5f * size, damage, accent, warn, 0);
+                sides.finalLeft = Blast(owner, "FinalLeft", new Vector3(-3f * size, 0f, 1f), 2.5f * size, damage, accent, warn, 0);
                 return;
             case Golem4 two:
-                two.final1 = Blast(owner, "Final1", Vector3.Zero, 4f * size, damage, accent);
+                two.final1 = Blast(owner, "Final1", Vector3.Zero, 4f * size, damage, accent, warn, 0);
                 two.ultiPart1 = Dust(owner, "UltiPart1", accent, 3.5f * size);
-                two.final2 = Blast(owner, "Final2", new Vector3(0f, 0f, 4f * size), 3.5f * size, damage, accent);
+                two.final2 = Blast(owner, "Final2", new Vector3(0f, 0f, 4f * size), 3.5f * size, damage, accent, warn, 1);
                 two.ultiPart2 = Dust(owner, "UltiPart2", accent, 2f * size);
                 return;
         }
-        golem.final = Blast(owner, "Final", Vector3.Zero, 4f * size, damage, accent);
+        golem.final = Blast(owner, "Final", Vector3.Zero, 4f * size, damage, accent, warn, 0);
         golem.ultiPart = Dust(owner, "UltiPart", accent, 3.5f * size);
         if (golem is Golem10 tenth)
         {
@@ -79,8 +85,11 @@ public static class GolemKit
         }
     }
 
-    /// <summary>A blow volume on the ground with the glowing disc that shows where it reaches.</summary>
-    private static GameObject Blast(Transform owner, string name, Vector3 at, float radius, float damage, Color accent)
+    /// <summary>
+    /// A blow volume on the ground with the glowing disc that shows where it reaches, and the darker disc that
+    /// warns of it while the special winds up.
+    /// </summary>
+    private static GameObject Blast(Transform owner, string name, Vector3 at, float radius, float damage, Color accent, GolemTelegraph warn, int special)
     {
         var go = new GameObject(name) { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
         go.Transform.SetParent(owner, worldPositionStays: false);
@@ -95,6 +104,11 @@ public static class GolemKit
         ModelBuilder.Piece(go.Transform, "Reach", PrimitiveShape.Cylinder, new Vector3(0f, 0.04f, 0f), new Vector3(radius * 2f, 0.02f, radius * 2f),
             accent * 0.6f, accent * 0.9f);
         go.SetActive(false);
+        var size = new Vector3(radius * 2f, 0.02f, radius * 2f);
+        MeshRenderer disc = ModelBuilder.Piece(owner, name + "Warning", PrimitiveShape.Cylinder, at + new Vector3(0f, 0.03f, 0f), size,
+            WarningRed, WarningRed * 0.8f);
+        disc.GameObject.SetActive(false);
+        warn.marks.Add(new GolemTelegraph.Mark(disc.GameObject, go, special, size));
         return go;
     }
 
@@ -116,11 +130,20 @@ public static class GolemKit
     {
         AttackFuegoGolem10 rain = golem.AddComponent<AttackFuegoGolem10>();
         rain.InitPos = ModelBuilder.Joint(golem.Transform, "FireGather", new Vector3(0f, 7f, 0f));
-        (rain.Xmin, rain.Xmax, rain.Zmin, rain.Zmax, rain.Y) = (-14f, 14f, -10f, 16f, 14f);
+        // Round the golem wherever it stands, so the rain falls on the ground it fights on.
+        Vector3 at = golem.Transform.Position;
+        (rain.Xmin, rain.Xmax, rain.Zmin, rain.Zmax, rain.Y) = (at.X - RainReach, at.X + RainReach, at.Z - RainReach, at.Z + RainReach, at.Y + 14f);
         rain.Velocidad = Vector3.Zero;
         rain.FireBalls = new GameObject[FireBalls];
+        rain.Marks = new GameObject[FireBalls];
         for (int i = 0; i < FireBalls; i++)
         {
+            var mark = new GameObject("FireMark");
+            ModelBuilder.Piece(mark.Transform, "Scorch", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(2.2f, 0.02f, 2.2f), WarningRed, WarningRed * 0.8f);
+            ModelBuilder.Piece(mark.Transform, "Heart", PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(0.9f, 0.02f, 0.9f), accent, accent * 1.5f);
+            mark.SetActive(false);
+            rain.Marks[i] = mark;
+
             var ball = new GameObject("FireBall");
             SphereCollider hit = ball.AddComponent<SphereCollider>();
             hit.IsTrigger = true;

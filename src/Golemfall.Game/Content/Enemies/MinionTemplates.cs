@@ -48,6 +48,7 @@ public static class MinionTemplates
         MinionTank tank = Build<MinionTank>(MinionModels.Kind.Tank, body * 0.8f, TankController, stats, MinionVariantLooks.TankRay(accent, stats.BoltDamage, rayHeight));
         tank.charge = MinionVariantLooks.Charge(tank.Transform, accent);
         MinionVariantLooks.DeathBurst(tank, accent, 1.6f);
+        Stomp(tank, stats.Damage);
         return tank.GameObject;
     });
 
@@ -102,6 +103,28 @@ public static class MinionTemplates
         shadow.Transform.SetParent(go.Transform, worldPositionStays: false);
         shadow.AddComponent<BlobShadow>().Radius = 0.55f;
         return minion;
+    }
+
+    /// <summary>
+    /// The tank's landing: its jump clip opens a hit volume round its feet as it comes down, with dust and sparks
+    /// thrown up in front of it and behind, and shuts it again once it stands.
+    /// </summary>
+    private static void Stomp(MinionTank tank, float damage)
+    {
+        var feet = new GameObject("Stomp") { Tag = GameConstants.Tags.enemy, Layer = HeroCombat.EnemyLayer };
+        feet.Transform.SetParent(tank.Transform, worldPositionStays: false);
+        BoxCollider box = feet.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = new Vector3(0f, 0.4f, 0.3f);
+        box.Size = new Vector3(2.6f, 0.8f, 2.6f);
+        box.Enabled = false;
+        MeeleWeapon blow = feet.AddComponent<MeeleWeapon>();
+        blow.exception = GameConstants.Tags.enemy;
+        blow.Damage = damage;
+        AdvancedAttack landing = tank.GameObject.AddComponent<AdvancedAttack>();
+        landing.meeleWeapon = blow;
+        landing.FXPosition_01 = ModelBuilder.Joint(tank.Transform, "StompFront", new Vector3(0f, 0.1f, 0.9f));
+        landing.FXPosition_02 = ModelBuilder.Joint(tank.Transform, "StompBack", new Vector3(0f, 0.1f, -0.7f));
     }
 
     /// <summary>The club's hit volume, off until a blow opens it; it never hurts its own side.</summary>

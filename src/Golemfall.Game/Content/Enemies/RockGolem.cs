@@ -38,7 +38,11 @@ public static class RockGolem
         golem.left = ModelBuilder.Joint(go.Transform, "Left", new Vector3(-2f * size, 1f, 0f));
         Template boulder = Boulder(rock, stats.BoulderDamage);
         GolemKit.Arm(golem, look, boulder, GolemKit.Ember(accent, stats.BoulderDamage));
-        GolemKit.Specials(golem, go.Transform, accent, stats, size);
+        // The warning a player reads before each special: a flare of the glow, a disc where the blast will land.
+        GolemTelegraph warn = go.AddComponent<GolemTelegraph>();
+        warn.golem = golem;
+        warn.glow = go.GetComponent<GolemGlow>();
+        GolemKit.Specials(golem, go.Transform, accent, stats, size, warn);
         return golem;
     }
 
@@ -64,7 +68,7 @@ public static class RockGolem
         body.Radius = 1.5f * size;
         body.Height = 5f * size;
         go.AddComponent<Animator>().Controller = row.Controller;
-        BuildSounds(go);
+        BuildSounds(go, size);
 
         HitReaction reaction = go.AddComponent<HitReaction>();
         reaction.sparkHeight = 2.6f * size;
@@ -85,7 +89,6 @@ public static class RockGolem
         golem.smoke = EffectBuilder.ChildEmitter(owner, "Smoke", new Vector3(0f, 0.4f, 0f),
             new EmitterLook(0f, 40, new FloatRange(0.8f, 1.4f), new FloatRange(1.5f, 4f), 0.9f, Dust, DustGone,
                 ParticleShape.Sphere, 2f, Gravity: -0.5f, Loop: false, SizeAtDeath: 2.2f));
-
         GolemGlow glow = golem.GameObject.AddComponent<GolemGlow>();
         glow.golem = golem;
         glow.glowing = new[] { look.Eyes, look.Core, look.Crystals };
@@ -101,16 +104,22 @@ public static class RockGolem
         EffectBuilder.Sound(go, SoundBank.Explosion, 0.8f);
     }
 
-    private static void BuildSounds(GameObject go)
+    /// <summary>The golem's voice: the bigger the golem, the deeper every sound it makes.</summary>
+    public static float VoicePitch(float size) => 1.35f - (size - 1f) * 1.3f;
+
+    private static void BuildSounds(GameObject go, float size)
     {
         GolemSoundManager sounds = go.AddComponent<GolemSoundManager>();
         sounds.audioSrc = EffectBuilder.Sound(go, SoundBank.Roar);
+        sounds.audioSrc.Pitch = VoicePitch(size);
         sounds.Salida = SoundBank.Roar;
         sounds.Hit = SoundBank.Hit;
-        sounds.Stun = SoundBank.Roar;
+        sounds.Stun = SoundBank.GolemGroan;
         sounds.Muerte = SoundBank.Explosion;
-        sounds.ataques = new AudioClip?[] { SoundBank.Swing, SoundBank.Swing, SoundBank.Swing, SoundBank.Swing, SoundBank.Swing, SoundBank.Swing };
-        sounds.especiales = new AudioClip?[] { SoundBank.Roar, SoundBank.Cast, SoundBank.Roar };
+        // Throws whoosh; the two-handed and chest moves grind stone.
+        sounds.ataques = new AudioClip?[] { SoundBank.Swing, SoundBank.Swing, SoundBank.GolemGrind, SoundBank.GolemGrind, SoundBank.GolemGrind, SoundBank.Swing };
+        // The rise, the whirl and the slam's wind-up.
+        sounds.especiales = new AudioClip?[] { SoundBank.Roar, SoundBank.GolemGrind, SoundBank.GolemGroan };
     }
 
     /// <summary>A ring of stars circling over the head of the stunned golem.</summary>

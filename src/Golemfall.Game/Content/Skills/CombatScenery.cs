@@ -83,6 +83,14 @@ public static class CombatScenery
         {
             pooler.pools.Add(new ObjectPooler.Pool(FxSpawner.FxTag, dust, 8));
         }
+        // The heavy fighters' landing blows: sparks and dust at two markers each.
+        foreach ((string tag, Template? effect) in new[] { ("Hit_P1", sparks), ("Hit_FX1", dust), ("Hit_P2", sparks), ("Hit_FX2", dust) })
+        {
+            if (effect != null)
+            {
+                pooler.pools.Add(new ObjectPooler.Pool(tag, effect, 6));
+            }
+        }
     }
 
     private static GameObject? Instantiate(string path, string name)

@@ -7,8 +7,8 @@ using Golemfall.Game.Level;
 namespace Golemfall.Game.Content.Scenes.Arena;
 
 /// <summary>
-/// A development arena, built like any level but with training dummies instead of waves and golem, and Tab
-/// to flip the movement mode.
+/// A development arena, built like any level: training dummies, one golem or waves of one minion kind (G steps
+/// through them), and Tab to flip the movement mode.
 /// </summary>
 public static class ArenaScene
 {
@@ -29,13 +29,18 @@ public static class ArenaScene
         Extras = site =>
         {
             var modeSwitch = new GameObject("MoveModeSwitch").AddComponent<MoveModeSwitch>();
-            modeSwitch.readout = ArenaHud.BuildModeLine(site.Hud);
+            modeSwitch.readout = ArenaHud.BuildLine(site.Hud, "ModeLine", 0);
             modeSwitch.rig = site.Rig.Transform;
-            ArenaCombat.Build();
+            new GameObject("ArenaTrialSwitch").AddComponent<ArenaTrialSwitch>().readout = ArenaHud.BuildLine(site.Hud, "TrialLine", 1);
         },
     };
 
+    /// <summary>What the arena holds (the launcher's "--golem" and the G key set it).</summary>
+    private static readonly RuntimeStatic<ArenaTrial> Current = new(ArenaTrial.Dummies);
+
     public static InGameManager.MoveType StartMode { get => Mode.Value; set => Mode.Value = value; }
 
-    public static void Build() => LevelScene.Build(Recipe with { Mode = StartMode });
+    public static ArenaTrial Trial { get => Current.Value; set => Current.Value = value; }
+
+    public static void Build() => LevelScene.Build(Trial.Apply(Recipe with { Mode = StartMode }));
 }

@@ -43,7 +43,8 @@ public static class LevelScene
         // The player's data before the HUD, whose outcome panel notes the experience at the start.
         Managers(recipe.Scene);
         // The HUD before the hero, who takes its controls on its first frame.
-        RectTransform hud = recipe.Waves.Length > 0
+        // A golem needs the boss bar and the outcome panel even without waves.
+        RectTransform hud = recipe.Waves.Length > 0 || recipe.Golem != null
             ? LevelHud.Build((byte)recipe.TotalBasic, (byte)recipe.TotalIntermediate, (byte)recipe.TotalAdvanced, recipe.StoryAfterVictory)
             : PlayHud.BuildCanvas(out _);
         GameObject cinematic = CinematicCamera(recipe);
