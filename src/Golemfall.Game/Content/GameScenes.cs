@@ -41,8 +41,8 @@ public static class GameScenes
         }
         built[SceneList.InventorySystem] = new SceneDefinition(SceneList.InventorySystem, Scenes.Inventory.InventoryScene.Build);
         built[SceneList.PlayerSelector] = new SceneDefinition(SceneList.PlayerSelector, PlayerSelectorScene.Build);
-        built[SceneList.VideoLvl5After] = new SceneDefinition(SceneList.VideoLvl5After, () => StoryScene.Build(Scenes.Story.StoryClips.Lvl5After, rollCredits: false));
-        built[SceneList.Final] = new SceneDefinition(SceneList.Final, () => StoryScene.Build(Scenes.Story.StoryClips.Final, rollCredits: true));
+        built[SceneList.VideoLvl5After] = new SceneDefinition(SceneList.VideoLvl5After, () => StoryScene.Build(StoryClips.Lvl5After, rollCredits: false));
+        built[SceneList.Final] = new SceneDefinition(SceneList.Final, () => StoryScene.Build(StoryClips.Final, rollCredits: true));
         built[TutorialLevel.Recipe.Scene] = new SceneDefinition(TutorialLevel.Recipe.Scene, TutorialLevel.Build);
         foreach (string name in SceneList.Production)
         {

@@ -1,3 +1,4 @@
+using Golemfall.Game.Content.Scenes.Story;
 using Golemfall.Game.Audio;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Scenes.Menus;

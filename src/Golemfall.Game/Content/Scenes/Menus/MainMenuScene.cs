@@ -6,6 +6,7 @@ using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Sounds;
+using Golemfall.Game.Content.Scenes.Story;
 using Golemfall.Game.Content.Settings;
 using Golemfall.Game.Settings;
 using Golemfall.Game.Data;
