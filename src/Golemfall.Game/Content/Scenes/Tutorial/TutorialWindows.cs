@@ -83,10 +83,10 @@ public static class TutorialWindows
         tutorial.win = WinPanel(hud);
     }
 
-    private static GameObject Window(RectTransform hud, InGameTutorial tutorial, int step, Step spec, InputBindings bindings, bool last)
+    private static GameObject Window(RectTransform hud, InGameTutorial tutorial, int step, Step plan, InputBindings bindings, bool last)
     {
-        bool button = spec.Continue || last;
-        float height = RowsTop + RowHeight * spec.Glyphs.Length + (button ? ButtonStrip : 0f) + Padding;
+        bool button = plan.Continue || last;
+        float height = RowsTop + RowHeight * plan.Glyphs.Length + (button ? ButtonStrip : 0f) + Padding;
         // Top left, under the hero's and the golem's bars and clear of the middle, where the fight is; the last one
         // in the middle under the win panel, the fight being over.
         RectTransform window = last
@@ -103,21 +103,21 @@ public static class TutorialWindows
             StringTable.Get(TextId.TutorialBody(step), LanguageRule.ThreeWay), 30f, Color.White, TextAnchor.UpperLeft);
         body.Wrap = true;
 
-        for (int row = 0; row < spec.Glyphs.Length; row++)
+        for (int row = 0; row < plan.Glyphs.Length; row++)
         {
-            RectTransform glyphs = InputGlyphs.Row("Glyphs" + row, window, new Vector2(0f, 1f), Vector2.Zero, bindings, spec.Glyphs[row]);
+            RectTransform glyphs = InputGlyphs.Row("Glyphs" + row, window, new Vector2(0f, 1f), Vector2.Zero, bindings, plan.Glyphs[row]);
             glyphs.AnchoredPosition = new Vector2(Padding + 18f + glyphs.SizeDelta.X / 2f, -RowsTop - RowHeight * (row + 0.5f) + 10f);
             glyphs.GameObject.GetComponent<DeviceGlyphs>()!.keepLeftEdge = true;
         }
 
-        if (spec.Prompt != null || spec.Continue)
+        if (plan.Prompt != null || plan.Continue)
         {
             TutorialPrompt prompt = window.GameObject.AddComponent<TutorialPrompt>();
             prompt.tutorial = tutorial;
             prompt.next = step + 1;
-            if (spec.Prompt != null)
+            if (plan.Prompt != null)
             {
-                spec.Prompt(prompt);
+                plan.Prompt(prompt);
             }
             else
             {
@@ -132,7 +132,7 @@ public static class TutorialWindows
         }
 
         var highlights = new List<GameObject>();
-        foreach (RectTransform? target in spec.Highlights)
+        foreach (RectTransform? target in plan.Highlights)
         {
             if (target != null)
             {
