@@ -31,7 +31,7 @@ public static class PlayerSelectorScene
 
         SelectorCamera camera = BuildCamera();
         var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(38f, 150f, 0f);
+        sun.Transform.EulerAngles = new Vector3(38f, -30f, 0f);
         Light light = sun.AddComponent<Light>();
         light.Color = Color.FromHex("#FFD9A8");
         light.Intensity = 1.15f;
