@@ -30,7 +30,7 @@ public static partial class TextEntries
         new(TextId.ForceStat, "Fuerza", "Force", "力量"),
         new(TextId.MagicStat, "Magia", "Magic", "魔法"),
         new(TextId.DefenceStat, "Defensa", "Defence", "防御"),
-        new(TextId.Loading, "Cargando…", "Loading…", "加载中…"),
+        new(TextId.Loading, "CARGANDO…", "LOADING…", "加载中…"),
         new(TextId.MoveHint, "Flechas: elegir casilla · Intro: coger y soltar · Esc: cancelar",
             "Arrows: choose a slot · Enter: pick up and drop · Esc: cancel", "方向键: 选择 · 回车: 拿起和放下 · Esc: 取消"),
         new(TextId.MoveHintPad, "Cruceta: elegir casilla · A: coger y soltar · B: cancelar",

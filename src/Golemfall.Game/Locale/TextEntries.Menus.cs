@@ -40,7 +40,6 @@ public static partial class TextEntries
         new(TextId.MenuAllSettings, "TODOS LOS AJUSTES", "ALL SETTINGS", "全部设置"),
         new(TextId.MenuYes, "SÍ", "YES", "是"),
         new(TextId.MenuNo, "NO", "NO", "否"),
-        new(TextId.MenuLoading, "CARGANDO…", "LOADING…", "加载中…"),
         new(TextId.MenuSkipHint, "Haz clic para saltar", "Click to skip", "点击跳过"),
         new(TextId.MapTitle, "ELIGE UN NIVEL", "CHOOSE A LEVEL", "选择关卡"),
         new(TextId.MapHint, "Elige un nivel abierto y pulsa JUGAR", "Pick an open level, then press PLAY", "选择一个已开放的关卡，然后点击开始"),

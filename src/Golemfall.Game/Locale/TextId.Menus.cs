@@ -14,7 +14,6 @@ public static partial class TextId
     public const string MenuAllSettings = "menuAllSettings";
     public const string MenuYes = "menuYes";
     public const string MenuNo = "menuNo";
-    public const string MenuLoading = "menuLoading";
     public const string MenuSkipHint = "menuSkipHint";
     public const string MapTitle = "mapTitle";
     public const string MapHint = "mapHint";

@@ -59,7 +59,7 @@ public static class InventoryScene
         logic.tutorial = InventoryTutorialPanel.Build(root, logic);
         MessageBox(root);
         logic.preGame = PreGame();
-        logic.loadPanel = LoadPanel(root);
+        logic.loadPanel = LoadingOverlay.Build(root).GameObject;
     }
 
     /// <summary>The screen before the level, on a canvas of its own over the inventory, shown once PLAY has handed over the equipment.</summary>
@@ -223,14 +223,6 @@ public static class InventoryScene
         notifier.backgroundTransform = box.GameObject;
     }
 
-    private static GameObject LoadPanel(RectTransform root)
-    {
-        RectTransform panel = HudKit.Fill("LoadPanel", root);
-        panel.GameObject.AddComponent<Image>().Color = new Color(0.03f, 0.04f, 0.07f, 0.92f);
-        HudKit.Label(HudKit.Fill("LoadingText", panel), StringTable.Get(TextId.Loading, LanguageRule.ThreeWay), 64f, Color.White);
-        panel.GameObject.SetActive(false);
-        return panel.GameObject;
-    }
 
     private static SkillItemContainer SkillContainer(RectTransform grid, string key, int slots)
     {

@@ -65,7 +65,6 @@ public static class MainMenuScene
         logic.cinematicEs = StoryClips.CinematicEs;
         logic.cinematicEn = StoryClips.CinematicEn;
         settings.GameObject.SetActive(false);
-        load.GameObject.SetActive(false);
 
         // The settings screen walks its own cells with the same keys.
         kit.Navigate(canvas, new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }.Select(rect => rect.GameObject),

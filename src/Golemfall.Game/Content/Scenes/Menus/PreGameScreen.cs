@@ -47,7 +47,6 @@ public static class PreGameScreen
 
         RectTransform exit = kit.Question(canvas, "ExitPanel", TextId.ExitQuestion, screen.ExitApp, () => screen.VisibleExitPanel(false));
         RectTransform load = LoadingOverlay.Build(canvas);
-        load.GameObject.SetActive(false);
 
         screen.musicButtonImage = (Image)music.TargetGraphic!;
         screen.musicOnSprite = MenuArt.MusicOn;

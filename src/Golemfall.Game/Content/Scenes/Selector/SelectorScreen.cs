@@ -4,6 +4,7 @@ using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Content.Menus;
 using Golemfall.Game.Data;
 using Golemfall.Game.Locale;
@@ -54,11 +55,7 @@ public static class SelectorScreen
         DevicePrompt.On(HudKit.Label(HudKit.Rect("Hint", root, new Vector2(0.5f, 0f), new Vector2(0f, 48f), new Vector2(1200f, 50f)),
             StringTable.Get(TextId.SelectorHint, LanguageRule.ThreeWay), 30f, Color.FromHex("#C9D2E6")), TextId.SelectorHint, TextId.SelectorHintPad);
 
-        Image cover = MenuKit.Cover("LoadPanel", root, Color.FromHex("#0B0D14").WithAlpha(0.88f));
-        cover.RaycastTarget = true;
-        HudKit.Label(HudKit.Fill("LoadingLabel", cover.RectTransform), StringTable.Get(TextId.Loading, LanguageRule.ThreeWay), 64f, Color.White);
-        cover.GameObject.SetActive(false);
-        return new Parts(helmets, cover.GameObject);
+        return new Parts(helmets, LoadingOverlay.Build(root).GameObject);
     }
 
     /// <summary>A round arrow button either side of the hero in focus, a direct child of the canvas.</summary>
