@@ -52,7 +52,9 @@ public sealed class HintLine : Behaviour
                 HudKit.Label(built[i], part.Text, 28f, WordColor);
             }
         }
-        line.GameObject.AddComponent<HintLine>().parts = built;
+        HintLine laid = line.GameObject.AddComponent<HintLine>();
+        laid.parts = built;
+        laid.LateUpdate();
         return line;
     }
 

@@ -184,7 +184,7 @@ public static class InputGlyphs
                 return PadButton(binding.Key);
             }
         }
-        return dpad ? new Glyph("", Shape.Dpad, PadDark) : null;
+        return dpad ? new Glyph("DPad", Shape.Dpad, PadDark) : null;
     }
 
     private static bool IsDpad(Engine.Key key) => key is >= Engine.Key.GamepadDpadUp and <= Engine.Key.GamepadDpadRight;
