@@ -1,8 +1,11 @@
 using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
+using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Menus;
 using Golemfall.Game.Content.Scenes.Menus;
 using Golemfall.Game.Data;
+using Golemfall.Game.Locale;
 using Golemfall.Game.Menus;
 
 namespace Golemfall.Game.Tests.Menus;
@@ -134,6 +137,26 @@ public sealed class MenuNavigationTests : GameScenesTest
         {
             Assert.Equal(3, Runtime.Prefs.GetInt(GameConstants.PrefsKeys.KatoCasco));
         }
+    }
+
+    [Fact]
+    public void A_layer_that_is_not_a_walkable_panel_is_named_in_the_log_and_the_keys_walk_the_others()
+    {
+        RegisterScene("Blank", () => { });
+        LoadScene("Blank");
+        MenuKit kit = MenuKit.Screen("Loose", MenuStyle.Board, out RectTransform canvas);
+        RectTransform layer = HudKit.Fill("Layer", canvas);
+        int pressed = 0;
+        kit.Button("Only", layer, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f), TextId.MenuPlay, () => pressed++);
+        MenuKit.Walkable(layer, back: null);
+
+        kit.Walk([HudKit.Fill("Stray", canvas).GameObject, layer.GameObject]);
+        Host.RunFrames(1);
+        Tap(Key.Down);
+        Tap(Key.Enter);
+
+        Assert.Contains("Menu: 'Stray' is not a walkable panel; the keys skip it", Log.Lines);
+        Assert.Equal(1, pressed);
     }
 
     private void Open(string scene)

@@ -63,7 +63,20 @@ public sealed class MenuKit
     /// <summary>The panels the keys walk, listed from the bottom one up; they rest while <paramref name="blocked"/> holds.</summary>
     public void Walk(IEnumerable<GameObject> panels, Func<bool>? blocked = null)
     {
-        Navigator.panels = panels.Select(panel => panel.GetComponent<MenuPanel>()!).ToArray();
+        var walked = new List<MenuPanel>();
+        foreach (GameObject panel in panels)
+        {
+            if (panel.GetComponent<MenuPanel>() is { } walkable)
+            {
+                walked.Add(walkable);
+            }
+            else
+            {
+                // A layer nobody made walkable stays out of reach of the keys rather than breaking them.
+                Log.Warning($"Menu: '{panel.Name}' is not a walkable panel; the keys skip it");
+            }
+        }
+        Navigator.panels = walked.ToArray();
         Navigator.blocked = blocked;
     }
 
