@@ -28,10 +28,12 @@ public sealed class HintLine : Behaviour
 
     private float laidOut = -1f;
 
-    /// <summary>The line, centred at <paramref name="y"/> above the bottom of <paramref name="parent"/>.</summary>
-    public static RectTransform Build(RectTransform parent, float y, InputBindings bindings, params HintPart[] parts)
+    /// <summary>The line, its glyphs scaled to <paramref name="height"/>, centred at <paramref name="y"/> above the bottom of <paramref name="parent"/>.</summary>
+    public static RectTransform Build(RectTransform parent, float y, float height, InputBindings bindings, params HintPart[] parts)
     {
         RectTransform line = HudKit.Rect("Hints", parent, new Vector2(0.5f, 0f), new Vector2(0f, y), new Vector2(0f, InputGlyphs.Height));
+        float scale = height / InputGlyphs.Height;
+        line.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var built = new RectTransform[parts.Length];
         var centre = new Vector2(0.5f, 0.5f);
         for (int i = 0; i < parts.Length; i++)
@@ -81,13 +83,13 @@ public sealed class HintLine : Behaviour
         }
     }
 
-    /// <summary>A rough width of a word: Chinese characters a full em, others a little over half.</summary>
+    /// <summary>A rough width of a word: Chinese characters a full em, others a little under half.</summary>
     private static float Measure(string text, float size)
     {
         float width = 0f;
         foreach (char c in text)
         {
-            width += c >= '\u2E80' ? size : size * 0.58f;
+            width += c >= '\u2E80' ? size : size * 0.45f;
         }
         return width;
     }

@@ -17,6 +17,9 @@ public static class TutorialWindows
     public static readonly Color Accent = Color.FromHex("#F2C14E");
     public static readonly Color WindowColor = Color.FromHex("#1B2236");
 
+    // The windows keep room for a hint line this tall under their button.
+    private const float HintHeight = 48f;
+
     /// <summary>
     /// A framed window with a title and a wrapped body under it; <paramref name="footer"/> keeps room at the bottom
     /// for its hints and button.
@@ -45,7 +48,7 @@ public static class TutorialWindows
 
     /// <summary>A centred line of words and the bound keys or pad buttons, at <paramref name="y"/> above the bottom of <paramref name="parent"/>.</summary>
     public static RectTransform Hints(RectTransform parent, float y, params HintPart[] parts) =>
-        HintLine.Build(parent, y, Runtime.Current.Input.Bindings, parts);
+        HintLine.Build(parent, y, HintHeight, Runtime.Current.Input.Bindings, parts);
 
     /// <summary>A pulsing gold frame kept round <paramref name="target"/>; it never takes the pointer.</summary>
     public static GameObject Highlight(string name, RectTransform parent, RectTransform? target, float padding = 14f)
