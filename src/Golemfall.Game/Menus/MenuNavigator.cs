@@ -25,6 +25,9 @@ public sealed class MenuNavigator : Behaviour
 
     public bool alwaysShown;
 
+    /// <summary>Where set, the focused button's caption takes this colour (the pause panel's gold), ring or no ring.</summary>
+    public Color? captionFocus;
+
     public UiSounds? sounds;
 
     /// <summary>While true (a video plays, a scene loads) the keys are left alone.</summary>
@@ -37,6 +40,8 @@ public sealed class MenuNavigator : Behaviour
     private Vector2 lastPointer;
     private bool byKeys;
     private Color ringTint = Color.White;
+    private Text? tinted;
+    private Color tintedWas;
 
     public Button? Focused => focused;
 
@@ -156,14 +161,15 @@ public sealed class MenuNavigator : Behaviour
         return index >= 0 && index < remembered.Length && remembered[index] is { IsActiveAndEnabled: true } button ? button : null;
     }
 
-    // A listed panel leaves left and right to its screen (the hero selection steps between heroes with them).
+    // A listed panel leaves left and right to its screen (the hero selection steps between heroes with them). The
+    // arrows walk a menu however the movement is bound.
     private static Vector2 Direction(bool listed)
     {
-        if (Input.GetActionDown(InputAction.MoveUp))
+        if (Input.GetActionDown(InputAction.MoveUp) || Input.GetKeyDown(Key.Up))
         {
             return Vector2.UnitY;
         }
-        if (Input.GetActionDown(InputAction.MoveDown))
+        if (Input.GetActionDown(InputAction.MoveDown) || Input.GetKeyDown(Key.Down))
         {
             return -Vector2.UnitY;
         }
@@ -171,11 +177,11 @@ public sealed class MenuNavigator : Behaviour
         {
             return Vector2.Zero;
         }
-        if (Input.GetActionDown(InputAction.MoveLeft))
+        if (Input.GetActionDown(InputAction.MoveLeft) || Input.GetKeyDown(Key.Left))
         {
             return -Vector2.UnitX;
         }
-        return Input.GetActionDown(InputAction.MoveRight) ? Vector2.UnitX : Vector2.Zero;
+        return Input.GetActionDown(InputAction.MoveRight) || Input.GetKeyDown(Key.Right) ? Vector2.UnitX : Vector2.Zero;
     }
 
     /// <summary>A hidden ring's first press shows it on the panel's first button; later ones go on from the focused one.</summary>
@@ -275,6 +281,7 @@ public sealed class MenuNavigator : Behaviour
             return;
         }
         focused = button;
+        Tint(button);
         if (ring == null)
         {
             return;
@@ -294,6 +301,24 @@ public sealed class MenuNavigator : Behaviour
         if (!quiet)
         {
             sounds?.Hover();
+        }
+    }
+
+    private void Tint(Button? button)
+    {
+        if (captionFocus is not { } colour)
+        {
+            return;
+        }
+        if (tinted != null)
+        {
+            tinted.Color = tintedWas;
+        }
+        tinted = button?.GetComponentInChildren<Text>();
+        if (tinted != null)
+        {
+            tintedWas = tinted.Color;
+            tinted.Color = colour;
         }
     }
 }
