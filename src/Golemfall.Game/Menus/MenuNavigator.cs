@@ -92,7 +92,8 @@ public sealed class MenuNavigator : Behaviour
             Back(panel);
             return;
         }
-        Vector2 direction = Direction(listed: panel.order.Length > 0);
+        // A listed panel leaves left and right to its screen (the hero selection steps between heroes with them).
+        Vector2 direction = MenuMoves.Pressed(upDownOnly: panel.order.Length > 0);
         if (direction != Vector2.Zero)
         {
             byKeys = true;
@@ -161,29 +162,6 @@ public sealed class MenuNavigator : Behaviour
         return index >= 0 && index < remembered.Length && remembered[index] is { IsActiveAndEnabled: true } button ? button : null;
     }
 
-    // A listed panel leaves left and right to its screen (the hero selection steps between heroes with them). The
-    // arrows walk a menu however the movement is bound.
-    private static Vector2 Direction(bool listed)
-    {
-        if (Input.GetActionDown(InputAction.MoveUp) || Input.GetKeyDown(Key.Up))
-        {
-            return Vector2.UnitY;
-        }
-        if (Input.GetActionDown(InputAction.MoveDown) || Input.GetKeyDown(Key.Down))
-        {
-            return -Vector2.UnitY;
-        }
-        if (listed)
-        {
-            return Vector2.Zero;
-        }
-        if (Input.GetActionDown(InputAction.MoveLeft) || Input.GetKeyDown(Key.Left))
-        {
-            return -Vector2.UnitX;
-        }
-        return Input.GetActionDown(InputAction.MoveRight) || Input.GetKeyDown(Key.Right) ? Vector2.UnitX : Vector2.Zero;
-    }
-
     /// <summary>A hidden ring's first press shows it on the panel's first button; later ones go on from the focused one.</summary>
     private void Move(Vector2 direction)
     {
@@ -207,16 +185,8 @@ public sealed class MenuNavigator : Behaviour
         float bestScore = float.MaxValue;
         foreach (Button button in buttons)
         {
-            Vector2 offset = Centre(button) - from;
-            float along = Vector2.Dot(offset, direction);
-            if (button == focused || along <= 1f)
-            {
-                continue;
-            }
-            // Straight ahead wins over far to the side.
-            float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            float score = along + across * 2.5f;
-            if (score < bestScore)
+            float score = MenuMoves.Cost(from, Centre(button), direction);
+            if (button != focused && score < bestScore)
             {
                 bestScore = score;
                 best = button;
