@@ -23,19 +23,17 @@ public sealed class MenuKit
     public static readonly Color ButtonGreen = Color.FromHex("#3C8A4A");
     public static readonly Color ButtonGrey = Color.FromHex("#3A4254");
 
+    private readonly MenuStyle style;
+    private readonly UiSounds sounds;
+    // It walks nothing until Walk names the panels.
+    private readonly MenuNavigator navigator;
+
     private MenuKit(MenuStyle style, UiSounds sounds, MenuNavigator navigator)
     {
-        Style = style;
-        Sounds = sounds;
-        Navigator = navigator;
+        this.style = style;
+        this.sounds = sounds;
+        this.navigator = navigator;
     }
-
-    public MenuStyle Style { get; }
-
-    public UiSounds Sounds { get; }
-
-    /// <summary>The keys and pad over the screen's panels; it walks nothing until <see cref="Walk"/> names them.</summary>
-    public MenuNavigator Navigator { get; }
 
     /// <summary>A screen's canvas named <paramref name="name"/> with its sounds, its navigator and focus ring.</summary>
     public static MenuKit Screen(string name, MenuStyle style, out RectTransform canvas)
@@ -76,8 +74,8 @@ public sealed class MenuKit
                 Log.Warning($"Menu: '{panel.Name}' is not a walkable panel; the keys skip it");
             }
         }
-        Navigator.panels = walked.ToArray();
-        Navigator.blocked = blocked;
+        navigator.panels = walked.ToArray();
+        navigator.blocked = blocked;
     }
 
     /// <summary>Makes a layer a panel the keys can walk, with what its back key does.</summary>
@@ -133,7 +131,7 @@ public sealed class MenuKit
             image.Color = Color.White;
             caption.Color = Color.FromHex("#3A1E06");
         }
-        if (Style.BoldCaptions)
+        if (style.BoldCaptions)
         {
             caption.FontStyle = FontStyle.Bold;
         }
@@ -181,9 +179,9 @@ public sealed class MenuKit
     public Button Feel(Button button)
     {
         ButtonFeel feel = button.GameObject.AddComponent<ButtonFeel>();
-        feel.sounds = Sounds;
-        feel.navigator = Navigator;
-        feel.grows = Style.ButtonsGrow;
+        feel.sounds = sounds;
+        feel.navigator = navigator;
+        feel.grows = style.ButtonsGrow;
         return button;
     }
 }
