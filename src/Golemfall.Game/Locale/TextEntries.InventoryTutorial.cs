@@ -35,7 +35,6 @@ public static partial class TextEntries
             "Now you know how to get your hero ready. Press PLAY when you want to go into battle.",
             "现在你知道如何准备英雄了。想要出战时，按“开始”。"),
         new(TextId.TutorialDoneButton, "¡VAMOS!", "GOT IT", "知道了"),
-        new(TextId.KeyArrows, "Flechas", "Arrows", "方向键"),
         new(TextId.KeyClick, "Clic", "Click", "点击"),
         new(TextId.KeyDrag, "Arrastra", "Drag", "拖动"),
     ];

@@ -18,7 +18,6 @@ public static partial class TextId
     public const string TutorialDoneTitle = "tutorialDoneTitle";
     public const string TutorialDoneBody = "tutorialDoneBody";
     public const string TutorialDoneButton = "tutorialDoneButton";
-    public const string KeyArrows = "keyArrows";
     public const string KeyClick = "keyClick";
     public const string KeyDrag = "keyDrag";
 }

@@ -5,8 +5,8 @@ using Golemfall.Engine.UI;
 namespace Golemfall.Game.Menus;
 
 /// <summary>
-/// How a menu button answers the pointer: it grows a little while the pointer is over it, with a soft tick, and
-/// clicks when clicked.
+/// How a menu button answers the pointer: a soft tick as the pointer comes over it (and the screen's focus ring
+/// where the ring follows the pointer), a click when clicked, and on screens whose buttons grow, a little growth while hovered.
 /// </summary>
 public sealed class ButtonFeel : Behaviour, IPointerEnterHandler, IPointerExitHandler
 {
@@ -15,6 +15,10 @@ public sealed class ButtonFeel : Behaviour, IPointerEnterHandler, IPointerExitHa
 
     public UiSounds? sounds;
 
+    public MenuNavigator? navigator;
+
+    public bool grows = true;
+
     private bool hovered;
 
     protected override void Awake() => GetComponent<Button>()?.OnClick.AddListener(Clicked);
@@ -22,14 +26,21 @@ public sealed class ButtonFeel : Behaviour, IPointerEnterHandler, IPointerExitHa
     public void OnPointerEnter(PointerEventData eventData)
     {
         hovered = true;
-        sounds?.Hover();
+        if (navigator is { alwaysShown: true } && GetComponent<Button>() is { } button)
+        {
+            navigator.PointerOver(button);
+        }
+        else
+        {
+            sounds?.Hover();
+        }
     }
 
     public void OnPointerExit(PointerEventData eventData) => hovered = false;
 
     protected override void Update()
     {
-        float target = hovered ? Grown : 1f;
+        float target = hovered && grows ? Grown : 1f;
         float scale = Transform.LocalScale.X;
         if (scale != target)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Menus;
 
 namespace Golemfall.Game.Settings;
 
@@ -188,26 +189,16 @@ public sealed class SettingsScreen : Behaviour
             Focused?.Activate?.Invoke();
             return;
         }
-        if (Pressed(Key.Up, InputAction.MoveUp))
+        Vector2 direction = MenuMoves.Pressed();
+        if (direction.X != 0f)
         {
-            Move(Vector2.UnitY);
+            Sideways((int)direction.X);
         }
-        else if (Pressed(Key.Down, InputAction.MoveDown))
+        else if (direction.Y != 0f)
         {
-            Move(-Vector2.UnitY);
-        }
-        else if (Pressed(Key.Left, InputAction.MoveLeft))
-        {
-            Sideways(-1);
-        }
-        else if (Pressed(Key.Right, InputAction.MoveRight))
-        {
-            Sideways(1);
+            Move(direction);
         }
     }
-
-    // The arrow keys always steer the screen, whatever the movement is bound to.
-    private static bool Pressed(Key arrow, InputAction action) => Input.GetKeyDown(arrow) || Input.GetActionDown(action);
 
     private void OnSettingsChanged(GameSettings settings) => Refresh();
 
@@ -238,14 +229,7 @@ public sealed class SettingsScreen : Behaviour
             {
                 continue;
             }
-            Vector2 offset = cell.Rect.CanvasRect.Center - from;
-            float along = Vector2.Dot(offset, direction);
-            if (along <= 1f)
-            {
-                continue;
-            }
-            float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            float score = along + across * 3f;
+            float score = MenuMoves.Cost(from, cell.Rect.CanvasRect.Center, direction);
             if (score < bestScore)
             {
                 bestScore = score;

@@ -34,6 +34,29 @@ public sealed class DevicePromptTests : RuntimeTest
         }
     }
 
+    [Theory]
+    // The pad bindings of the walk (none: the defaults, the d-pad first and then the stick); the pad glyph its row shows.
+    [InlineData(false, "Glyph L")]
+    [InlineData(true, "Glyph DPad")]
+    public void A_walk_shows_its_stick_and_a_d_pad_only_where_nothing_else_of_the_pad_is_bound(bool dpadOnly, string glyph)
+    {
+        if (dpadOnly)
+        {
+            Runtime.Input.Bindings.Rebind(InputAction.MoveUp, Key.W, Key.GamepadDpadUp);
+            Runtime.Input.Bindings.Rebind(InputAction.MoveDown, Key.S, Key.GamepadDpadDown);
+            Runtime.Input.Bindings.Rebind(InputAction.MoveLeft, Key.A, Key.GamepadDpadLeft);
+            Runtime.Input.Bindings.Rebind(InputAction.MoveRight, Key.D, Key.GamepadDpadRight);
+        }
+        RectTransform canvas = RectTransform.Create("Canvas");
+        canvas.GameObject.AddComponent<Canvas>();
+
+        RectTransform row = InputGlyphs.Row("Walk", canvas, new(0.5f, 0.5f), new(0f, 0f), Runtime.Input.Bindings,
+            InputAction.MoveUp, InputAction.MoveLeft, InputAction.MoveDown, InputAction.MoveRight);
+
+        Transform pad = row.Transform.Find("Pad")!;
+        Assert.Equal((1, glyph), (pad.ChildCount, pad.GetChild(0).GameObject.Name));
+    }
+
     [Fact]
     public void A_hint_names_the_pad_s_buttons_once_a_pad_is_used_and_the_keys_again_after_a_key()
     {

@@ -151,14 +151,14 @@ public sealed class PlayerSelectorTests : GameScenesTest
     [MemberData(nameof(MoveAndPress))]
     public void Keys_and_the_pad_move_the_ring_to_a_helmet_and_press_it(Key move, Key press)
     {
-        MenuFocus focus = GameObject.Find("SelectorCanvas")!.GetComponent<MenuFocus>()!;
+        MenuNavigator focus = GameObject.Find("SelectorCanvas")!.GetComponent<MenuNavigator>()!;
         Host.Frame();
         Assert.Equal("Choose", focus.Focused!.Name);
         Assert.Equal("Choose", focus.ring!.Transform.Parent!.GameObject.Name);
 
         Tap(move);
         Assert.Equal("Casco1", focus.ring.Transform.Parent!.GameObject.Name);
-        Assert.True(focus.sounds!.IsPlaying, "no sound as the ring moved");
+        Assert.True(focus.GetComponent<AudioSource>()!.IsPlaying, "no sound as the ring moved");
         Tap(press);
 
         Assert.Equal(1, Runtime.Prefs.GetInt(GameConstants.PrefsKeys.MongoCasco));
@@ -169,7 +169,7 @@ public sealed class PlayerSelectorTests : GameScenesTest
     [Fact]
     public void The_ring_follows_the_pointer_and_steps_over_hidden_buttons()
     {
-        MenuFocus focus = GameObject.Find("SelectorCanvas")!.GetComponent<MenuFocus>()!;
+        MenuNavigator focus = GameObject.Find("SelectorCanvas")!.GetComponent<MenuNavigator>()!;
         Click("Casco3");
         Assert.Equal("Casco3", focus.Focused!.Name);
         Assert.Equal(3, Runtime.Prefs.GetInt(GameConstants.PrefsKeys.MongoCasco));

@@ -25,6 +25,7 @@ public static class InputGlyphs
         FaceButton,
         Tab,
         Stick,
+        Dpad,
     }
 
     private readonly record struct Glyph(string Label, Shape Shape, Color Color);
@@ -74,9 +75,15 @@ public static class InputGlyphs
     }
 
     /// <summary>The keycap of the first keyboard key bound to the action, alone.</summary>
-    public static RectTransform Key(string name, RectTransform parent, Vector2 anchor, Vector2 position, InputBindings bindings, InputAction action)
+    public static RectTransform Key(string name, RectTransform parent, Vector2 anchor, Vector2 position, InputBindings bindings, InputAction action) =>
+        Cap(name, parent, anchor, position, FirstKeyboard(bindings, action) ?? new Glyph("?", Shape.KeyCap, KeyCap));
+
+    /// <summary>A keycap with words of its own on it, for what no binding names (the pointer's click or drag).</summary>
+    public static RectTransform Cap(string name, RectTransform parent, Vector2 anchor, Vector2 position, string label) =>
+        Cap(name, parent, anchor, position, new Glyph(label, Shape.KeyCap, KeyCap));
+
+    private static RectTransform Cap(string name, RectTransform parent, Vector2 anchor, Vector2 position, Glyph glyph)
     {
-        Glyph glyph = FirstKeyboard(bindings, action) ?? new Glyph("?", Shape.KeyCap, KeyCap);
         RectTransform rect = HudKit.Rect(name, parent, anchor, position, new Vector2(WidthOf(glyph), Height));
         Draw(rect, glyph);
         return rect;
@@ -140,6 +147,11 @@ public static class InputGlyphs
                 rim.Color = new Color(1f, 1f, 1f, 0.6f);
                 rim.RaycastTarget = false;
                 break;
+            case Shape.Dpad:
+                HudKit.Disc(rect, glyph.Color);
+                HudKit.Panel(HudKit.Rect("Across", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Height * 0.62f, Height * 0.2f)), Color.White);
+                HudKit.Panel(HudKit.Rect("Along", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Height * 0.2f, Height * 0.62f)), Color.White);
+                return;
         }
         HudKit.Label(HudKit.Fill("Label", rect), glyph.Label, glyph.Label.Length > 2 ? 22f : 28f, ink);
     }
@@ -156,21 +168,26 @@ public static class InputGlyphs
         return null;
     }
 
+    // The d-pad only where nothing else of the pad is bound: a move shows its stick, as a player walks with it.
     private static Glyph? FirstPad(InputBindings bindings, InputAction action)
     {
+        bool dpad = false;
         foreach (InputBinding binding in bindings.Of(action))
         {
             if (binding.Direction != 0f)
             {
                 return new Glyph(binding.Stick is StickAxis.LeftX or StickAxis.LeftY ? "L" : "R", Shape.Stick, PadDark);
             }
-            if (IsPad(binding.Key))
+            dpad |= IsDpad(binding.Key);
+            if (IsPad(binding.Key) && !IsDpad(binding.Key))
             {
                 return PadButton(binding.Key);
             }
         }
-        return null;
+        return dpad ? new Glyph("DPad", Shape.Dpad, PadDark) : null;
     }
+
+    private static bool IsDpad(Engine.Key key) => key is >= Engine.Key.GamepadDpadUp and <= Engine.Key.GamepadDpadRight;
 
     private static bool IsPad(Engine.Key key) => key >= Engine.Key.GamepadSouth && key < Engine.Key.Count;
 

@@ -5,6 +5,7 @@ using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Settings;
 using Golemfall.Game.Level;
 using Golemfall.Game.Locale;
+using Golemfall.Game.Menus;
 using Golemfall.Game.Settings;
 
 namespace Golemfall.Game.Content.Hud;
@@ -47,10 +48,13 @@ public static class PauseHud
             StringTable.Get(TextId.SettingsTitle, LanguageRule.ThreeWay), OpenSettings);
         Button restart = HudKit.Button("RestartButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(420f, 110f), Restart, StringTable.Get(TextId.Restart, LanguageRule.ThreeWay), pause.RestartLevel);
         Button menu = HudKit.Button("MainMenuButton", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -290f), new Vector2(420f, 110f), Menu, StringTable.Get(TextId.Menu, LanguageRule.ThreeWay), pause.GoToMainMenu);
-        PauseFocus keys = box.GameObject.AddComponent<PauseFocus>();
-        keys.buttons = [resume, settingsButton, restart, menu];
-        keys.captions = keys.buttons.Select(b => b.GetComponentInChildren<Text>()!).ToArray();
-        keys.focusColor = HudKit.Gold;
+        // On the box, so the keys walk it only while it shows; the focus is the caption's gold, kept between openings.
+        MenuPanel walked = box.GameObject.AddComponent<MenuPanel>();
+        walked.order = [resume, settingsButton, restart, menu];
+        MenuNavigator keys = box.GameObject.AddComponent<MenuNavigator>();
+        keys.panels = [walked];
+        keys.alwaysShown = true;
+        keys.captionFocus = HudKit.Gold;
         panelObject.SetActive(false);
 
         RectTransform button = HudKit.Rect("PauseButton", root, new Vector2(1f, 1f), new Vector2(-80f, -70f), new Vector2(100f, 100f));

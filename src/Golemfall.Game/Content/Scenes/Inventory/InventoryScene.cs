@@ -4,6 +4,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Menus;
 using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
@@ -65,14 +66,9 @@ public static class InventoryScene
     /// <summary>The screen before the level, on a canvas of its own over the inventory, shown once PLAY has handed over the equipment.</summary>
     private static GameObject PreGame()
     {
-        RectTransform canvas = RectTransform.Create("PreGameCanvas");
-        canvas.GameObject.AddComponent<Canvas>();
-        UiSounds sounds = canvas.GameObject.AddComponent<UiSounds>();
-        sounds.hover = MenuSounds.Hover;
-        sounds.click = SoundBank.Click;
-        var kit = new MenuWidgets(sounds);
+        MenuKit kit = MenuKit.Screen("PreGameCanvas", MenuStyle.Board, out RectTransform canvas);
         PreGameUI screen = PreGameScreen.Build(kit, canvas);
-        kit.Navigate(canvas, new[] { screen.GameObject, screen.exitPanel! }, () => !screen.GameObject.ActiveSelf);
+        kit.Walk(new[] { screen.GameObject, screen.exitPanel! }, () => !screen.GameObject.ActiveSelf);
         // Hidden until PLAY, the exit question with it (the screen's own start would hide it only once shown).
         screen.exitPanel!.SetActive(false);
         screen.GameObject.SetActive(false);

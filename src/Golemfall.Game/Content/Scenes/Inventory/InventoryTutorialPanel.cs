@@ -103,7 +103,7 @@ public static class InventoryTutorialPanel
         RectTransform closed = HudKit.Fill("WhileClosed", Rect(step));
         RectTransform window = Window("Window", closed, new Vector2(1f, 0f), new Vector2(-640f, 330f), new Vector2(1100f, 360f),
             T(TextId.TutorialShopTitle), T(TextId.TutorialShopBody));
-        Hints(window, 44f, Glyph.Key(T(TextId.KeyClick)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key("Tab"), Glyph.Say(T(TextId.TutorialOr)), Glyph.Button('Y'));
+        Hints(window, 44f, HintPart.Cap(T(TextId.KeyClick)), HintPart.Say(T(TextId.TutorialOr)), HintPart.Glyphs(InputAction.SwitchMode, InputAction.Slot1));
         Highlight("ShopHighlight", closed, shopButton, 10f);
         Hand("Hand", closed, () => shopButton, null);
 
@@ -113,7 +113,7 @@ public static class InventoryTutorialPanel
         banner.GameObject.GetComponent<Image>()!.RaycastTarget = false;
         HudKit.Label(HudKit.Rect("Text", banner, new Vector2(0f, 0.5f), new Vector2(430f, 0f), new Vector2(800f, 80f)),
             T(TextId.TutorialShopClose), 32f, Color.White);
-        Hints(banner, 22f, Glyph.Key("Esc"), Glyph.Say(T(TextId.TutorialOr)), Glyph.Button('B')).Place(new Vector2(1f, 0.5f), new Vector2(-170f, 0f), new Vector2(0f, 48f));
+        Hints(banner, 22f, HintPart.Glyphs(InputAction.Back)).Place(new Vector2(1f, 0.5f), new Vector2(-170f, 0f), new Vector2(0f, InputGlyphs.Height));
         Highlight("CloseHighlight", open, closeButton, 10f);
         Hand("Hand", open, () => closeButton, null);
 
@@ -130,8 +130,7 @@ public static class InventoryTutorialPanel
         RectTransform window = Window(name, layer, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 460f), T(title), T(body), 200f);
         button = HudKit.Button(buttonName, window, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(280f, 84f), StartColor, T(caption), onClick);
         MenuSounds.Clicks(button);
-        Hints(window, 46f, Glyph.Key(T(TextId.KeyClick)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key("Enter"), Glyph.Say(T(TextId.TutorialOr)),
-            Glyph.Button('A'));
+        Hints(window, 46f, HintPart.Cap(T(TextId.KeyClick)), HintPart.Say(T(TextId.TutorialOr)), HintPart.Glyphs(InputAction.Confirm));
         return window.GameObject;
     }
 
@@ -150,12 +149,13 @@ public static class InventoryTutorialPanel
     }
 
     private static void ContinueHints(RectTransform window) =>
-        Hints(window, 44f, Glyph.Key(T(TextId.KeyClick)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key(T(TextId.KeySpace)),
-            Glyph.Say(T(TextId.TutorialOr)), Glyph.Button('A'), Glyph.Say(T(TextId.ToContinue)));
+        Hints(window, 44f, HintPart.Cap(T(TextId.KeyClick)), HintPart.Say(T(TextId.TutorialOr)), HintPart.Glyphs(InputAction.Jump),
+            HintPart.Say(T(TextId.ToContinue)));
 
     private static void MoveHints(RectTransform window) =>
-        Hints(window, 44f, Glyph.Key(T(TextId.KeyDrag)), Glyph.Say(T(TextId.TutorialOr)), Glyph.Key(T(TextId.KeyArrows)), Glyph.Say("+"),
-            Glyph.Key("Enter"), Glyph.Say(T(TextId.TutorialOr)), Glyph.Button('A'));
+        Hints(window, 44f, HintPart.Cap(T(TextId.KeyDrag)), HintPart.Say(T(TextId.TutorialOr)),
+            HintPart.Glyphs(InputAction.MoveUp, InputAction.MoveLeft, InputAction.MoveDown, InputAction.MoveRight), HintPart.Say("+"),
+            HintPart.Glyphs(InputAction.Confirm));
 
     private static TStep StepObject<TStep>(string name, RectTransform steps) where TStep : InventoryTutorialStep, new()
     {

@@ -9,24 +9,16 @@ using Golemfall.Game.Tutorials;
 namespace Golemfall.Game.Content.Scenes.Inventory;
 
 /// <summary>
-/// The inventory tutorial's building blocks: an instruction window, a row of key and pad-button glyphs, a glowing
+/// The inventory tutorial's building blocks: an instruction window, a line of hints with the bound keys or pad buttons, a glowing
 /// highlight that follows an element, and the hand that shows a drag.
 /// </summary>
 public static class TutorialWindows
 {
     public static readonly Color Accent = Color.FromHex("#F2C14E");
     public static readonly Color WindowColor = Color.FromHex("#1B2236");
-    private static readonly Color KeyFace = Color.FromHex("#E6E9F0");
-    private static readonly Color KeyInk = Color.FromHex("#1A1F2B");
 
-    /// <summary>A pad's face buttons by letter, in their usual colours.</summary>
-    public static Color PadColor(char letter) => letter switch
-    {
-        'A' => Color.FromHex("#4CAF50"),
-        'B' => Color.FromHex("#E0463C"),
-        'X' => Color.FromHex("#3C7BE0"),
-        _ => Color.FromHex("#E8B923"),
-    };
+    // The windows keep room for a hint line this tall under their button.
+    private const float HintHeight = 48f;
 
     /// <summary>
     /// A framed window with a title and a wrapped body under it; <paramref name="footer"/> keeps room at the bottom
@@ -54,48 +46,9 @@ public static class TutorialWindows
         return window;
     }
 
-    /// <summary>One glyph of a hint row: a key cap, a pad button or a plain word.</summary>
-    public readonly record struct Glyph(string Label, char Pad = '\0', bool Word = false)
-    {
-        public static Glyph Key(string label) => new(label);
-
-        public static Glyph Button(char letter) => new(letter.ToString(), letter);
-
-        public static Glyph Say(string text) => new(text, Word: true);
-    }
-
-    /// <summary>A centred row of glyphs at <paramref name="y"/> above the bottom of <paramref name="parent"/>.</summary>
-    public static RectTransform Hints(RectTransform parent, float y, params Glyph[] glyphs)
-    {
-        const float height = 48f;
-        const float gap = 14f;
-        RectTransform row = HudKit.Rect("Hints", parent, new Vector2(0.5f, 0f), new Vector2(0f, y), new Vector2(0f, height));
-        float[] widths = glyphs.Select(g => g.Pad != '\0' ? height : Measure(g.Label, 28f) + (g.Word ? 0f : 34f)).ToArray();
-        float total = widths.Sum() + gap * (glyphs.Length - 1);
-        row.SizeDelta = new Vector2(total, height);
-        float x = -total / 2f;
-        for (int i = 0; i < glyphs.Length; i++)
-        {
-            Glyph glyph = glyphs[i];
-            RectTransform cell = HudKit.Rect("Glyph" + (i + 1), row, new Vector2(0.5f, 0.5f), new Vector2(x + widths[i] / 2f, 0f), new Vector2(widths[i], height));
-            if (glyph.Pad != '\0')
-            {
-                HudKit.Disc(cell, PadColor(glyph.Pad));
-                HudKit.Label(HudKit.Fill("Letter", cell), glyph.Label, 28f, Color.White).FontStyle = FontStyle.Bold;
-            }
-            else if (glyph.Word)
-            {
-                HudKit.Label(cell, glyph.Label, 28f, Color.FromHex("#AEB7CC"));
-            }
-            else
-            {
-                HudKit.Panel(cell, KeyFace);
-                HudKit.Label(HudKit.Fill("Label", cell), glyph.Label, 26f, KeyInk).FontStyle = FontStyle.Bold;
-            }
-            x += widths[i] + gap;
-        }
-        return row;
-    }
+    /// <summary>A centred line of words and the bound keys or pad buttons, at <paramref name="y"/> above the bottom of <paramref name="parent"/>.</summary>
+    public static RectTransform Hints(RectTransform parent, float y, params HintPart[] parts) =>
+        HintLine.Build(parent, y, HintHeight, Runtime.Current.Input.Bindings, parts);
 
     /// <summary>A pulsing gold frame kept round <paramref name="target"/>; it never takes the pointer.</summary>
     public static GameObject Highlight(string name, RectTransform parent, RectTransform? target, float padding = 14f)
@@ -135,9 +88,6 @@ public static class TutorialWindows
         hint.to = to;
         return rect.GameObject;
     }
-
-    /// <summary>A rough width of a label: Chinese characters a full em, others a little over half.</summary>
-    private static float Measure(string label, float size) => label.Sum(c => c >= '\u2E80' ? size : size * 0.58f);
 
     /// <summary>The localized text of an id, three ways.</summary>
     public static string T(string id) => StringTable.Get(id, LanguageRule.ThreeWay);

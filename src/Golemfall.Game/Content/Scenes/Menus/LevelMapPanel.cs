@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Menus;
 using Golemfall.Game.Data;
 using Golemfall.Game.Locale;
 using Golemfall.Game.Menus;
@@ -16,7 +17,7 @@ public static class LevelMapPanel
     private static readonly Color ShutLabel = new(0.85f, 0.85f, 0.85f, 1f);
     private const float MapScale = 1f;
 
-    public static RectTransform Build(MenuWidgets kit, RectTransform canvas, MainMenuLogic logic, out GameObject message)
+    public static RectTransform Build(MenuKit kit, RectTransform canvas, MainMenuLogic logic, out GameObject message)
     {
         RectTransform layer = kit.Modal("MapPanel", canvas, new Vector2(1500f, 1040f), out RectTransform box);
         kit.Title(box, TextId.MapTitle, 60f, new Vector2(0f, -52f), new Vector2(0.5f, 1f), HudKit.Gold);
@@ -39,24 +40,24 @@ public static class LevelMapPanel
             () => logic.VisibleMapPanel(false));
         kit.Button("PlayButton", box, new Vector2(1f, 0f), new Vector2(-195f, 75f), new Vector2(330f, 90f), TextId.MenuPlay, logic.LoadGame);
         Button training = kit.Button("TrainingButton", box, new Vector2(1f, 1f), new Vector2(-190f, -52f), new Vector2(300f, 74f),
-            TextId.MenuTraining, logic.LoadTraining, MenuWidgets.ButtonFace);
+            TextId.MenuTraining, logic.LoadTraining, MenuKit.ButtonFace);
         // A player who has not won the first level yet is offered the training ground first.
         bool newcomer = Prefs.GetString(MenuPrefs.DoneKey(1)) != MenuPrefs.Done;
-        MenuWidgets.Walkable(layer, () => logic.VisibleMapPanel(false), newcomer ? training : first);
+        MenuKit.Walkable(layer, () => logic.VisibleMapPanel(false), newcomer ? training : first);
         return layer;
     }
 
     /// <summary>The box that shows a level's description or why it cannot be played; its child "Text" holds the words.</summary>
-    private static GameObject Message(MenuWidgets kit, RectTransform box)
+    private static GameObject Message(MenuKit kit, RectTransform box)
     {
         RectTransform rect = HudKit.Rect("Messaje", box, new Vector2(0f, 0f), new Vector2(420f, 75f), new Vector2(760f, 110f));
         HudKit.Panel(rect, new Color(0.1f, 0.08f, 0.05f, 0.85f));
         RectTransform text = HudKit.Rect("Text", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720f, 100f));
-        HudKit.Label(text, StringTable.Get(TextId.MapHint, LanguageRule.ThreeWay), 36f, MenuWidgets.Cream).Wrap = true;
+        HudKit.Label(text, StringTable.Get(TextId.MapHint, LanguageRule.ThreeWay), 36f, MenuKit.Cream).Wrap = true;
         return rect.GameObject;
     }
 
-    private static Button LevelButton(MenuWidgets kit, RectTransform map, int level, Vector2 mapSize, MainMenuLogic logic, GameObject message)
+    private static Button LevelButton(MenuKit kit, RectTransform map, int level, Vector2 mapSize, MainMenuLogic logic, GameObject message)
     {
         Vector2 spot = MenuArt.LevelSpots[level - 1];
         var position = new Vector2((spot.X - 0.5f) * mapSize.X, (0.5f - spot.Y) * mapSize.Y);
@@ -68,7 +69,7 @@ public static class LevelMapPanel
         image.Color = ShutButton;
         Button button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        kit.AddSounds(button);
+        kit.Feel(button);
 
         RectTransform number = HudKit.Rect("Number", face, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f));
         HudKit.Label(number, level.ToString(System.Globalization.CultureInfo.InvariantCulture), 50f, Color.White).FontStyle = FontStyle.Bold;

@@ -4,6 +4,7 @@ using Golemfall.Engine.UI;
 using Golemfall.Game.Audio;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Menus;
 using Golemfall.Game.Content.Shop;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Content.Scenes.Story;
@@ -33,7 +34,7 @@ public static class MainMenuScene
         // A second start-up of the coin shop delivers what the store still holds for the player.
         QuenloShopObject.Build();
 
-        MenuWidgets kit = MenuWidgets.Screen(out RectTransform canvas);
+        MenuKit kit = MenuKit.Screen("Canvas", MenuStyle.Board, out RectTransform canvas);
 
         var logicObject = new GameObject("MainMenuLogic");
         MainMenuLogic logic = logicObject.AddComponent<MainMenuLogic>();
@@ -67,7 +68,7 @@ public static class MainMenuScene
         settings.GameObject.SetActive(false);
 
         // The settings screen walks its own cells with the same keys.
-        kit.Navigate(canvas, new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }.Select(rect => rect.GameObject),
+        kit.Walk(new[] { menu, map, shopPanel, credits, settings, exit, devConfirm }.Select(rect => rect.GameObject),
             () => logic.VideoShowing || logic.Loading || everything.GameObject.ActiveSelf);
     }
 
@@ -81,16 +82,16 @@ public static class MainMenuScene
         Shop.ShopPanel.Build(layer, owned: null, equipped: null, onClose: () => logic.VisibleShopPanel(false),
             coinPacks: page => CoinPacksPanel.Build(page).GameObject.GetComponent<RectTransform>()!);
         Button close = layer.Transform.Find("ShopPanel/Box/CloseButton")!.GetComponent<Button>()!;
-        MenuWidgets.Walkable(layer, () => logic.VisibleShopPanel(false), close);
+        MenuKit.Walkable(layer, () => logic.VisibleShopPanel(false), close);
         return layer;
     }
 
-    private static RectTransform BuildMenu(MenuWidgets kit, RectTransform canvas, MainMenuLogic logic)
+    private static RectTransform BuildMenu(MenuKit kit, RectTransform canvas, MainMenuLogic logic)
     {
         RectTransform menu = HudKit.Fill("Menu", canvas);
         Text title = kit.Title(menu, TextId.MenuTitle, 150f, new Vector2(0f, -150f), new Vector2(0.5f, 1f), HudKit.Gold);
         title.ShadowColor = new Color(0.2f, 0.08f, 0f, 0.8f);
-        kit.Title(menu, TextId.MenuTagline, 44f, new Vector2(0f, -270f), new Vector2(0.5f, 1f), MenuWidgets.Cream).FontStyle = FontStyle.Normal;
+        kit.Title(menu, TextId.MenuTagline, 44f, new Vector2(0f, -270f), new Vector2(0.5f, 1f), MenuKit.Cream).FontStyle = FontStyle.Normal;
 
         var column = new Vector2(0f, 0.5f);
         var size = new Vector2(440f, 96f);
@@ -99,21 +100,21 @@ public static class MainMenuScene
         kit.Button("CreditsButton", menu, column, new Vector2(300f, -172f), size, TextId.MenuCredits, () => logic.VisibleCreditsPanel(true));
         kit.Button("SettingsButton", menu, column, new Vector2(300f, -288f), size, TextId.MenuSettings, () => logic.VisibleSettingsPanel(true));
         kit.Button("ExitButton", menu, column, new Vector2(300f, -404f), size, TextId.MenuExit, () => logic.VisibleExitPanel(true),
-            MenuWidgets.DangerFace);
+            MenuKit.DangerFace);
 
         if (DeveloperMode.On)
         {
             var corner = new Vector2(1f, 0f);
             kit.Button("UnlockAllButton", menu, corner, new Vector2(-250f, 180f), new Vector2(400f, 80f), TextId.DevUnlockAll,
-                () => logic.AskDeveloperAction(logic.BotonTodo), MenuWidgets.DangerFace);
+                () => logic.AskDeveloperAction(logic.BotonTodo), MenuKit.DangerFace);
             kit.Button("WipeButton", menu, corner, new Vector2(-250f, 80f), new Vector2(400f, 80f), TextId.DevWipe,
-                () => logic.AskDeveloperAction(logic.BpotonNada), MenuWidgets.DangerFace);
+                () => logic.AskDeveloperAction(logic.BpotonNada), MenuKit.DangerFace);
         }
-        MenuWidgets.Walkable(menu, () => logic.VisibleExitPanel(true), play);
+        MenuKit.Walkable(menu, () => logic.VisibleExitPanel(true), play);
         return menu;
     }
 
-    private static RectTransform BuildCredits(MenuWidgets kit, RectTransform canvas, MainMenuLogic logic)
+    private static RectTransform BuildCredits(MenuKit kit, RectTransform canvas, MainMenuLogic logic)
     {
         RectTransform layer = kit.Modal("CreditsPanel", canvas, new Vector2(1100f, 900f), out RectTransform box);
         kit.Title(box, TextId.MenuCredits, 70f, new Vector2(0f, -70f), new Vector2(0.5f, 1f), HudKit.Gold);
@@ -130,7 +131,7 @@ public static class MainMenuScene
             y -= heading ? 70f : 62f;
             RectTransform rect = HudKit.Rect("Line" + line, roll, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(980f, 80f));
             Text text = HudKit.Label(rect, StringTable.Get(TextId.CreditsLine(line), LanguageRule.ThreeWay), gold ? 64f : heading ? 38f : 48f,
-                gold ? HudKit.Gold : heading ? HudKit.Sky : MenuWidgets.Cream);
+                gold ? HudKit.Gold : heading ? HudKit.Sky : MenuKit.Cream);
             text.FontStyle = heading || gold ? FontStyle.Bold : FontStyle.Normal;
         }
         Credits credits = layer.GameObject.AddComponent<Credits>();
@@ -139,25 +140,25 @@ public static class MainMenuScene
         credits.yDistance = 1400f;
         Button back = kit.Button("BackButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(360f, 84f), TextId.MenuBack,
             () => logic.VisibleCreditsPanel(false));
-        MenuWidgets.Walkable(layer, () => logic.VisibleCreditsPanel(false), back);
+        MenuKit.Walkable(layer, () => logic.VisibleCreditsPanel(false), back);
         return layer;
     }
 
     /// <summary>The music and sound switches, and the way to every other setting.</summary>
-    private static RectTransform BuildSettings(MenuWidgets kit, RectTransform canvas, MainMenuLogic logic, SettingsScreen everything)
+    private static RectTransform BuildSettings(MenuKit kit, RectTransform canvas, MainMenuLogic logic, SettingsScreen everything)
     {
         RectTransform layer = kit.Modal("SettingsPanel", canvas, new Vector2(820f, 720f), out RectTransform box);
         kit.Title(box, TextId.MenuSettings, 70f, new Vector2(0f, -70f), new Vector2(0.5f, 1f), HudKit.Gold);
         var left = new Vector2(0.5f, 0.5f);
         HudKit.Label(HudKit.Rect("MusicLabel", box, left, new Vector2(-150f, 80f), new Vector2(360f, 80f)),
-            StringTable.Get(TextId.SettingsMusic, LanguageRule.ThreeWay), 48f, MenuWidgets.Cream, TextAnchor.MiddleLeft);
+            StringTable.Get(TextId.SettingsMusic, LanguageRule.ThreeWay), 48f, MenuKit.Cream, TextAnchor.MiddleLeft);
         Button music = kit.IconButton("MusicSwitch", box, left, new Vector2(200f, 80f), 110f, MenuArt.MusicOn, logic.ToggleMusicButton);
         logic.musicButtonImage = (Image)music.TargetGraphic!;
         logic.musicOnSprite = MenuArt.MusicOn;
         logic.musicOffSprite = MenuArt.MusicOff;
 
         HudKit.Label(HudKit.Rect("SoundLabel", box, left, new Vector2(-150f, -60f), new Vector2(360f, 80f)),
-            StringTable.Get(TextId.SettingsSound, LanguageRule.ThreeWay), 48f, MenuWidgets.Cream, TextAnchor.MiddleLeft);
+            StringTable.Get(TextId.SettingsSound, LanguageRule.ThreeWay), 48f, MenuKit.Cream, TextAnchor.MiddleLeft);
         Button sound = kit.IconButton("SoundSwitch", box, left, new Vector2(200f, -60f), 150f,
             UiSounds.Silenced ? MenuArt.SwitchOff : MenuArt.SwitchOn, onClick: null);
         ToggleButton toggle = sound.GameObject.AddComponent<ToggleButton>();
@@ -168,10 +169,10 @@ public static class MainMenuScene
         toggle.onToggled.AddListener(on => UiSounds.Silenced = !on);
 
         kit.Button("AllSettingsButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 190f), new Vector2(480f, 84f), TextId.MenuAllSettings,
-            everything.Open, MenuWidgets.ButtonFace);
+            everything.Open, MenuKit.ButtonFace);
         Button back = kit.Button("BackButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(360f, 84f), TextId.MenuBack,
             () => logic.VisibleSettingsPanel(false));
-        MenuWidgets.Walkable(layer, () => logic.VisibleSettingsPanel(false), music);
+        MenuKit.Walkable(layer, () => logic.VisibleSettingsPanel(false), music);
         return layer;
     }
 

@@ -3,6 +3,7 @@ using Golemfall.Engine;
 using Golemfall.Engine.UI;
 using Golemfall.Game.Content.Art.Sprites;
 using Golemfall.Game.Content.Hud;
+using Golemfall.Game.Content.Menus;
 using Golemfall.Game.Data;
 using Golemfall.Game.Locale;
 using Golemfall.Game.Menus;
@@ -21,13 +22,13 @@ public static class PreGameScreen
     public static void BuildScene()
     {
         MenuBackdrop.Build();
-        MenuWidgets kit = MenuWidgets.Screen(out RectTransform canvas);
+        MenuKit kit = MenuKit.Screen("Canvas", MenuStyle.Board, out RectTransform canvas);
         PreGameUI screen = Build(kit, canvas);
-        kit.Navigate(canvas, new[] { screen.GameObject, screen.exitPanel! }, () => screen.GetComponent<SceneLoading>()?.Busy ?? false);
+        kit.Walk(new[] { screen.GameObject, screen.exitPanel! }, () => screen.GetComponent<SceneLoading>()?.Busy ?? false);
     }
 
     /// <summary>Builds the screen under <paramref name="canvas"/>; its root and its exit question carry a <see cref="MenuPanel"/> each.</summary>
-    public static PreGameUI Build(MenuWidgets kit, RectTransform canvas)
+    public static PreGameUI Build(MenuKit kit, RectTransform canvas)
     {
         RectTransform layer = kit.Modal("PreGame", canvas, new Vector2(1100f, 760f), out RectTransform box);
         PreGameUI screen = layer.GameObject.AddComponent<PreGameUI>();
@@ -35,15 +36,15 @@ public static class PreGameScreen
         string chosen = Prefs.GetString(GameConstants.PrefsKeys.chosedLevel);
         int level = MenuPrefs.LevelNumber(chosen);
         RectTransform levelName = HudKit.Rect("LevelName", box, new Vector2(0.5f, 1f), new Vector2(0f, -175f), new Vector2(900f, 70f));
-        HudKit.Label(levelName, level > 0 ? StringTable.Get(TextId.LevelName(level), LanguageRule.ThreeWay) : "", 50f, MenuWidgets.Cream);
+        HudKit.Label(levelName, level > 0 ? StringTable.Get(TextId.LevelName(level), LanguageRule.ThreeWay) : "", 50f, MenuKit.Cream);
 
         var centre = new Vector2(0.5f, 0.5f);
         Button play = kit.Button("PlayButton", box, centre, new Vector2(0f, 20f), new Vector2(520f, 120f), TextId.MenuPlay, screen.LoadGame);
         kit.Button("InventoryButton", box, centre, new Vector2(0f, -130f), new Vector2(520f, 96f), TextId.PreGameInventory, screen.LoadInventory,
-            MenuWidgets.ButtonFace);
+            MenuKit.ButtonFace);
         Button music = kit.IconButton("MusicSwitch", box, new Vector2(0f, 0f), new Vector2(110f, 110f), 120f, MenuArt.MusicOn, screen.ToggleMusicButton);
         kit.Button("ExitButton", box, new Vector2(1f, 0f), new Vector2(-190f, 100f), new Vector2(280f, 90f), TextId.MenuExit,
-            () => screen.VisibleExitPanel(true), MenuWidgets.DangerFace);
+            () => screen.VisibleExitPanel(true), MenuKit.DangerFace);
 
         RectTransform exit = kit.Question(canvas, "ExitPanel", TextId.ExitQuestion, screen.ExitApp, () => screen.VisibleExitPanel(false));
         RectTransform load = LoadingOverlay.Build(canvas);
@@ -53,7 +54,7 @@ public static class PreGameScreen
         screen.musicOffSprite = MenuArt.MusicOff;
         screen.exitPanel = exit.GameObject;
         screen.loadPanel = load.GameObject;
-        MenuWidgets.Walkable(layer, () => screen.VisibleExitPanel(true), play);
+        MenuKit.Walkable(layer, () => screen.VisibleExitPanel(true), play);
         return screen;
     }
 }

@@ -36,7 +36,7 @@ public static class SelectorScreen
 
     public static Parts Build(Micasco?[] wearers, Func<PlayerSelector?> chooser)
     {
-        RectTransform root = MenuKit.Canvas("SelectorCanvas", out MenuFocus focus);
+        MenuKit kit = MenuKit.Screen("SelectorCanvas", MenuStyle.Stage, out RectTransform root);
         PlayerSelectorUI ui = root.GameObject.AddComponent<PlayerSelectorUI>();
 
         HudKit.Label(HudKit.Rect("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(1200f, 90f)),
@@ -47,11 +47,15 @@ public static class SelectorScreen
         Arrow(root, "Left", MenuSprites.ArrowLeft, -1f, () => chooser()?.TurnLeft());
         Arrow(root, "Right", MenuSprites.ArrowRight, 1f, () => chooser()?.TurnRight());
 
-        MenuKit.Button(focus, "Choose", root, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(460f, 130f), MenuKit.ButtonGreen,
-            StringTable.Get(TextId.ChooseHero, LanguageRule.ThreeWay), () => chooser()?.ChosePlayer());
-        SelectorCascos helmets = HelmetPanel(root, focus, wearers);
-        focus.backButton = MenuKit.Button(focus, "Back", root, new Vector2(0f, 1f), new Vector2(160f, -70f), new Vector2(260f, 96f), MenuKit.ButtonGrey,
-            StringTable.Get(TextId.Back, LanguageRule.ThreeWay), () => chooser()?.LoadScene(SceneList.MainMenu));
+        Button choose = kit.Button("Choose", root, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(460f, 130f), TextId.ChooseHero,
+            () => chooser()?.ChosePlayer(), MenuKit.ButtonGreen);
+        SelectorCascos helmets = HelmetPanel(root, kit, wearers);
+        Button back = kit.Button("Back", root, new Vector2(0f, 1f), new Vector2(160f, -70f), new Vector2(260f, 96f), TextId.Back,
+            () => chooser()?.LoadScene(SceneList.MainMenu), MenuKit.ButtonGrey);
+        MenuPanel panel = MenuKit.Walkable(root, back: null, choose);
+        panel.backButton = back;
+        panel.order = [choose, helmets.BotonCasco1!, helmets.BotonCasco2!, helmets.BotonCasco3!, back];
+        kit.Walk([root.GameObject]);
         DevicePrompt.On(HudKit.Label(HudKit.Rect("Hint", root, new Vector2(0.5f, 0f), new Vector2(0f, 48f), new Vector2(1200f, 50f)),
             StringTable.Get(TextId.SelectorHint, LanguageRule.ThreeWay), 30f, Color.FromHex("#C9D2E6")), TextId.SelectorHint, TextId.SelectorHintPad);
 
@@ -67,7 +71,7 @@ public static class SelectorScreen
     }
 
     /// <summary>Right of the hero: "helmet", the portrait and three helmet buttons; each press also redresses the podium.</summary>
-    private static SelectorCascos HelmetPanel(RectTransform root, MenuFocus focus, Micasco?[] wearers)
+    private static SelectorCascos HelmetPanel(RectTransform root, MenuKit kit, Micasco?[] wearers)
     {
         RectTransform panel = HudKit.Rect("Helmets", root, new Vector2(1f, 0.5f), new Vector2(-230f, 20f), new Vector2(380f, 560f));
         HudKit.Panel(panel, HudKit.Ink);
@@ -86,13 +90,13 @@ public static class SelectorScreen
         (picker.RefMongo01, picker.RefMongo02, picker.RefMongo03) = (picker.CascoMongo01, picker.CascoMongo02, picker.CascoMongo03);
         (picker.RefKato01, picker.RefKato02, picker.RefKato03) = (picker.CascoKato01, picker.CascoKato02, picker.CascoKato03);
         (picker.RefOsun01, picker.RefOsun02, picker.RefOsun03) = (picker.CascoOsun01, picker.CascoOsun02, picker.CascoOsun03);
-        (picker.BotonCasco1, picker.Img01) = HelmetButton(panel, focus, 1, picker.Casco01);
-        (picker.BotonCasco2, picker.Img02) = HelmetButton(panel, focus, 2, picker.Casco02);
-        (picker.BotonCasco3, picker.Img03) = HelmetButton(panel, focus, 3, picker.Casco03);
+        (picker.BotonCasco1, picker.Img01) = HelmetButton(panel, kit, 1, picker.Casco01);
+        (picker.BotonCasco2, picker.Img02) = HelmetButton(panel, kit, 2, picker.Casco02);
+        (picker.BotonCasco3, picker.Img03) = HelmetButton(panel, kit, 3, picker.Casco03);
         return picker;
     }
 
-    private static (Button, Image) HelmetButton(RectTransform panel, MenuFocus focus, int helmet, Action press)
+    private static (Button, Image) HelmetButton(RectTransform panel, MenuKit kit, int helmet, Action press)
     {
         RectTransform rect = HudKit.Rect("Casco" + helmet, panel, new Vector2(0.5f, 0f), new Vector2((helmet - 2) * 116f, 110f), new Vector2(104f, 104f));
         Image face = rect.GameObject.AddComponent<Image>();
@@ -101,7 +105,7 @@ public static class SelectorScreen
         Button button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(press);
-        focus.Add(button);
+        kit.Feel(button);
         return (button, Picture(HudKit.Rect("Icon", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(84f, 84f)), null));
     }
 

@@ -27,7 +27,7 @@ public static class StoryScene
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.AddComponent<Camera>().BackgroundColor = Night;
 
-        RectTransform root = MenuKit.Canvas("StoryCanvas", out MenuFocus focus);
+        MenuKit kit = MenuKit.Screen("StoryCanvas", MenuStyle.Stage, out RectTransform root);
         RectTransform screen = HudKit.Fill("Screen", root);
         VideoImage picture = screen.GameObject.AddComponent<VideoImage>();
         picture.Color = Night;
@@ -49,15 +49,18 @@ public static class StoryScene
 
 
         GameObject loading = LoadingCard(root, rollCredits);
-        Button next = MenuKit.Button(focus, "Continue", root, new Vector2(0.5f, 0.5f), new Vector2(0f, -220f), new Vector2(420f, 120f),
-            MenuKit.ButtonGreen, StringTable.Get(TextId.ContinueStory, LanguageRule.ThreeWay), () => loading.SetActive(true));
+        Button next = kit.Button("Continue", root, new Vector2(0.5f, 0.5f), new Vector2(0f, -220f), new Vector2(420f, 120f), TextId.ContinueStory,
+            () => loading.SetActive(true), MenuKit.ButtonGreen);
         next.GameObject.SetActive(false);
 
         // On an object after the screen's, so the player and its music source are awake before the video starts.
         var video = RectTransform.Create("Story", root).GameObject.AddComponent<videoplay>();
-        Button skip = MenuKit.Button(focus, "Skip", root, new Vector2(1f, 1f), new Vector2(-150f, -70f), new Vector2(220f, 80f),
-            MenuKit.ButtonGrey, StringTable.Get(TextId.SkipVideo, LanguageRule.ThreeWay), video.EndVideo);
-        focus.backButton = skip;
+        Button skip = kit.Button("Skip", root, new Vector2(1f, 1f), new Vector2(-150f, -70f), new Vector2(220f, 80f), TextId.SkipVideo,
+            video.EndVideo, MenuKit.ButtonGrey);
+        MenuPanel panel = MenuKit.Walkable(root, back: null);
+        panel.backButton = skip;
+        panel.order = [next, skip];
+        kit.Walk([root.GameObject]);
         video.VideoPlayer = player;
         video.VidEsp = clip;
         video.VidEng = clip;
