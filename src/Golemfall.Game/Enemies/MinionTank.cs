@@ -29,6 +29,25 @@ public sealed class MinionTank : MinionSteps
     /// <summary>The glow gathering round the tank as it leaps.</summary>
     public ParticleSystem? charge;
 
+    // Made with the tank, not per jump or shot: an iterator method would be a new object every time.
+    private readonly Action jumpStart;
+    private readonly Action jumpLand;
+    private readonly Action jumpRearm;
+    private readonly Action wanderStart;
+    private readonly Func<bool> agentComing;
+    private readonly Action wander;
+    private float speedBeforeJump;
+
+    public MinionTank()
+    {
+        jumpStart = JumpStart;
+        jumpLand = JumpLand;
+        jumpRearm = JumpRearm;
+        wanderStart = WanderStart;
+        agentComing = AgentComing;
+        wander = Wander;
+    }
+
     // A freeze is the only thing that stops the animation: no jump starts or ends into it.
     private bool Frozen => anim != null && anim.Speed == 0f;
 
@@ -41,7 +60,8 @@ public sealed class MinionTank : MinionSteps
     public override void RangeAttack()
     {
         base.RangeAttack();
-        StartCoroutine(RandomMove());
+        // Some seconds after a shot, a walk to a reachable point nearby.
+        StartCoroutine(Steps.Timed(null, WanderDelay, wanderStart));
     }
 
     protected override void OnEnable()
@@ -96,7 +116,7 @@ public sealed class MinionTank : MinionSteps
         }
         if (d2 > JumpReachSquared && !jumping && !Frozen)
         {
-            StartCoroutine(Jump());
+            StartCoroutine(Steps.Timed(jumpStart, JumpBoost, jumpLand));
         }
         nav.SetDestination(Ground(heroAt));
         if (nav.PathStatusTo(heroAt) != NavPathStatus.Complete)
@@ -115,38 +135,44 @@ public sealed class MinionTank : MinionSteps
         }
     }
 
-    private IEnumerator<Wait> Jump()
+    private void JumpStart()
     {
         jumping = true;
-        float speed = nav?.Speed ?? 0f;
+        speedBeforeJump = nav?.Speed ?? 0f;
         if (nav != null)
         {
-            nav.Speed = speed * JumpSpeedFactor;
+            nav.Speed = speedBeforeJump * JumpSpeedFactor;
         }
         anim?.SetTrigger(A.jump);
         charge?.Play();
-        yield return Wait.Seconds(JumpBoost);
+    }
+
+    private void JumpLand()
+    {
         // Frozen meanwhile: the freeze's end gives the speed back, not this jump.
         if (nav != null && !Frozen)
         {
-            nav.Speed = speed;
+            nav.Speed = speedBeforeJump;
         }
-        yield return Wait.Seconds(JumpRest);
-        jumping = false;
+        StartCoroutine(Steps.Timed(null, JumpRest, jumpRearm));
     }
 
-    /// <summary>Some seconds after a shot, a walk to a reachable point nearby; with none found in a few tries it stays.</summary>
-    private IEnumerator<Wait> RandomMove()
+    private void JumpRearm() => jumping = false;
+
+    private void WanderStart()
     {
-        yield return Wait.Seconds(WanderDelay);
         StartCoroutine(EnableNav());
-        while (nav == null || !nav.Enabled)
+        StartCoroutine(Steps.After(agentComing, AgentPoll, wander, 0f, null));
+    }
+
+    private bool AgentComing() => nav != null && !nav.Enabled;
+
+    /// <summary>With no reachable point found in a few tries, the tank stays where it is.</summary>
+    private void Wander()
+    {
+        if (nav == null)
         {
-            if (nav == null)
-            {
-                yield break;
-            }
-            yield return Wait.Seconds(AgentPoll);
+            return;
         }
         for (int i = 0; i < WanderTries; i++)
         {
@@ -156,7 +182,7 @@ public sealed class MinionTank : MinionSteps
             {
                 nav.SetDestination(p);
                 nav.IsStopped = false;
-                yield break;
+                return;
             }
         }
         Log.Info($"{Name} found no reachable point to walk to; it stays");
