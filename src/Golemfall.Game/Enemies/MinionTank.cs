@@ -33,18 +33,20 @@ public sealed class MinionTank : MinionSteps
     private readonly Action jumpStart;
     private readonly Action jumpLand;
     private readonly Action jumpRearm;
-    private readonly Action wanderStart;
-    private readonly Func<bool> agentComing;
+    private readonly Func<bool> wanderWaits;
     private readonly Action wander;
     private float speedBeforeJump;
+
+    // The clock time of the walk's next look: the end of the delay after the shot, then each poll of the agent.
+    private double wanderLook;
+    private bool wanderAskedAgent;
 
     public MinionTank()
     {
         jumpStart = JumpStart;
         jumpLand = JumpLand;
         jumpRearm = JumpRearm;
-        wanderStart = WanderStart;
-        agentComing = AgentComing;
+        wanderWaits = WanderWaits;
         wander = Wander;
     }
 
@@ -60,8 +62,11 @@ public sealed class MinionTank : MinionSteps
     public override void RangeAttack()
     {
         base.RangeAttack();
-        // Some seconds after a shot, a walk to a reachable point nearby.
-        StartCoroutine(Steps.Timed(null, WanderDelay, wanderStart));
+        // Some seconds after a shot, a walk to a reachable point nearby. One routine from the shot on, looked at
+        // every frame, keeps its place among the others and each look's moment: the random draws stay in order.
+        wanderLook = Runtime.Current.Clock.Time + WanderDelay;
+        wanderAskedAgent = false;
+        StartCoroutine(Steps.After(wanderWaits, 0f, wander, 0f, null));
     }
 
     protected override void OnEnable()
@@ -159,13 +164,26 @@ public sealed class MinionTank : MinionSteps
 
     private void JumpRearm() => jumping = false;
 
-    private void WanderStart()
+    /// <summary>Through the delay, then until the agent is back on (looked at every quarter second).</summary>
+    private bool WanderWaits()
     {
-        StartCoroutine(EnableNav());
-        StartCoroutine(Steps.After(agentComing, AgentPoll, wander, 0f, null));
+        double now = Runtime.Current.Clock.Time;
+        if (now < wanderLook)
+        {
+            return true;
+        }
+        if (!wanderAskedAgent)
+        {
+            wanderAskedAgent = true;
+            StartCoroutine(EnableNav());
+        }
+        if (nav != null && !nav.Enabled)
+        {
+            wanderLook = now + AgentPoll;
+            return true;
+        }
+        return false;
     }
-
-    private bool AgentComing() => nav != null && !nav.Enabled;
 
     /// <summary>With no reachable point found in a few tries, the tank stays where it is.</summary>
     private void Wander()
