@@ -12,8 +12,8 @@ public sealed class AnimatorAllocationTests : AnimationFixture
         public void Footstep() => Heard++;
     }
 
-    // Heard by no other test, so nothing has resolved their operations before this one does.
-    private sealed class FirstAttackVoice : Behaviour
+    // Closed over each case's own marker, so no other test or case has resolved their operations before.
+    private sealed class FirstAttackVoice<TCase> : Behaviour
     {
         public int Heard;
 
@@ -22,19 +22,38 @@ public sealed class AnimatorAllocationTests : AnimationFixture
         public void Strike(int id) => Heard += id;
     }
 
-    private sealed class FirstAttackWeapon : Behaviour
+    private sealed class FirstAttackWeapon<TCase> : Behaviour
     {
         public bool Live;
 
         public void Arm(bool live) => Live = live;
     }
 
-    private sealed class DeafToAttacks : Behaviour
+    private sealed class DeafToAttacks<TCase> : Behaviour
     {
     }
 
-    [Fact]
-    public void A_models_first_attack_reaches_every_component_without_allocating()
+    private sealed class FromTheStart;
+
+    private sealed class GivenLater;
+
+    [Theory]
+    // The controller from the start, or given to an animator already running another.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_models_first_attack_reaches_every_component_without_allocating(bool givenLater)
+    {
+        if (givenLater)
+        {
+            FirstAttack<GivenLater>(givenLater);
+        }
+        else
+        {
+            FirstAttack<FromTheStart>(givenLater);
+        }
+    }
+
+    private void FirstAttack<TCase>(bool givenLater)
     {
         var strike = new AnimationClip("strike", 0.4f)
             .Event(0.05f, "Roar")
@@ -46,14 +65,19 @@ public sealed class AnimatorAllocationTests : AnimationFixture
             .State("Strike", strike, next: "Idle")
             .AnyState("Strike", AnimatorCondition.Trigger("attack"));
         GameObject model = Model();
-        Animator animator = Animate(model, controller);
+        Animator animator = Animate(model, givenLater ? new AnimatorController("still").State("Idle", Still("idle", loop: true)) : controller);
         // Added after the animator, as a golem's sounds and hit volumes are.
-        FirstAttackVoice voice = model.AddComponent<FirstAttackVoice>();
-        FirstAttackWeapon weapon = model.AddComponent<FirstAttackWeapon>();
-        model.AddComponent<DeafToAttacks>();
+        FirstAttackVoice<TCase> voice = model.AddComponent<FirstAttackVoice<TCase>>();
+        FirstAttackWeapon<TCase> weapon = model.AddComponent<FirstAttackWeapon<TCase>>();
+        model.AddComponent<DeafToAttacks<TCase>>();
         model.AddComponent<Glow>();
         for (int i = 0; i < 30; i++)
         {
+            Runtime.Step(1f / 60f);
+        }
+        if (givenLater)
+        {
+            animator.Controller = controller;
             Runtime.Step(1f / 60f);
         }
 
