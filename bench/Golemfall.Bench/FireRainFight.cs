@@ -33,9 +33,16 @@ public sealed class FireRainFight
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Minions felled by the fight so far.</summary>
+    public int Felled { get; private set; }
+
     public Runtime Runtime => Host.Runtime;
 
-    public static FireRainFight Create(float warmSeconds = 10f)
+    /// <summary>
+    /// The warm-up is long enough for the physics broad phase to reach the most colliders and cells this fight
+    /// ever has live at once (the rain, three projectile pools and thirty minions peak together only now and then).
+    /// </summary>
+    public static FireRainFight Create(float warmSeconds = 40f)
     {
         HeadlessHost host = OpenedLevel.Open(LevelRecipes.Level10.Scene);
         EnemySpawnManager spawner = EnemySpawnManager.instance!;
@@ -84,6 +91,7 @@ public sealed class FireRainFight
         if (frame % KillEvery == 0 && kinds[frame / KillEvery % kinds.Length].poolObjects[frame / KillEvery % MinionsOfEachKind] is Minion { dead: false } doomed)
         {
             doomed.SetHealth(10_000f);
+            Felled++;
         }
         Host.Frame();
     }

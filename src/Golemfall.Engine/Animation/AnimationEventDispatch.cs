@@ -3,6 +3,30 @@ namespace Golemfall.Engine;
 /// <summary>Delivers an animation event to the behaviours beside the animator that have the operation.</summary>
 internal static class AnimationEventDispatch
 {
+    /// <summary>
+    /// Resolves every operation the controller's events call on each behaviour beside the animator, and
+    /// sizes the animator's list for them: a golem's first attack mid-fight then finds its receivers ready
+    /// instead of reflecting over each of its components.
+    /// </summary>
+    public static void Prepare(Animator animator, AnimationEvent[] events, List<Behaviour> scratch)
+    {
+        scratch.Clear();
+        animator.GameObject.GetComponents(scratch);
+        foreach (Behaviour b in scratch)
+        {
+            if (b == animator)
+            {
+                continue;
+            }
+            Type type = b.GetType();
+            foreach (AnimationEvent e in events)
+            {
+                Receiver(type, e);
+            }
+        }
+        scratch.Clear();
+    }
+
     /// <summary>An operation taking the event's argument is preferred; a parameterless one also receives it.</summary>
     public static void Send(Animator animator, AnimationEvent e, List<Behaviour> scratch, AnimationSystem system)
     {
@@ -20,7 +44,7 @@ internal static class AnimationEventDispatch
             receiverType ??= type;
             try
             {
-                received |= Call(b, type, e);
+                received |= Call(b, Receiver(type, e), e);
             }
             catch (Exception ex)
             {
@@ -40,22 +64,28 @@ internal static class AnimationEventDispatch
         }
     }
 
-    private static bool Call(Behaviour b, Type type, AnimationEvent e)
+    private static Delegate? Receiver(Type type, AnimationEvent e) => e.Argument switch
     {
-        switch (e.Argument)
+        AnimationEventArgument.Int => (Delegate?)OperationResolver.Resolve<int>(type, e.Operation) ?? OperationResolver.Resolve(type, e.Operation),
+        AnimationEventArgument.Bool => (Delegate?)OperationResolver.Resolve<bool>(type, e.Operation) ?? OperationResolver.Resolve(type, e.Operation),
+        _ => OperationResolver.Resolve(type, e.Operation),
+    };
+
+    private static bool Call(Behaviour b, Delegate? receiver, AnimationEvent e)
+    {
+        switch (receiver)
         {
-            case AnimationEventArgument.Int when OperationResolver.Resolve<int>(type, e.Operation) is { } withInt:
+            case Action<Behaviour, int> withInt:
                 withInt(b, e.IntValue);
                 return true;
-            case AnimationEventArgument.Bool when OperationResolver.Resolve<bool>(type, e.Operation) is { } withBool:
+            case Action<Behaviour, bool> withBool:
                 withBool(b, e.BoolValue);
                 return true;
+            case Action<Behaviour> plain:
+                plain(b);
+                return true;
+            default:
+                return false;
         }
-        if (OperationResolver.Resolve(type, e.Operation) is { } plain)
-        {
-            plain(b);
-            return true;
-        }
-        return false;
     }
 }

@@ -38,6 +38,10 @@ public sealed class Animator : Behaviour
             {
                 BindClips();
             }
+            if (Started)
+            {
+                PrepareEvents();
+            }
         }
     }
 
@@ -132,6 +136,10 @@ public sealed class Animator : Behaviour
         system = AnimationSystem.For(Runtime.Current);
         BindClips();
     }
+
+    // The object's components are all in place by its first frame: what its events call is resolved now,
+    // so the first attack of a fight does not reflect over them.
+    protected override void Start() => PrepareEvents();
 
     protected override void OnEnable()
     {
@@ -324,6 +332,14 @@ public sealed class Animator : Behaviour
                 byClip[clip] = binding;
             }
             bindings[i] = binding;
+        }
+    }
+
+    private void PrepareEvents()
+    {
+        if (plan != null)
+        {
+            AnimationEventDispatch.Prepare(this, plan.Events, receivers);
         }
     }
 

@@ -34,6 +34,9 @@ internal sealed class ControllerPlan
     /// <summary>-1 when the controller has no states.</summary>
     public readonly int DefaultState;
 
+    /// <summary>One of each operation (with its argument kind) the states' clips call.</summary>
+    public readonly AnimationEvent[] Events;
+
     public ControllerPlan(AnimatorController controller,
         IReadOnlyList<(string Name, AnimatorParameterKind Kind, float Default)> parameters)
     {
@@ -72,6 +75,7 @@ internal sealed class ControllerPlan
                 Log.Warning($"Animator controller {controller.Name} has two states named {States[i].Name}; the first is used");
             }
         }
+        Events = DistinctEvents(States);
         DefaultState = controller.DefaultState != null && StateIndex.TryGetValue(controller.DefaultState, out int d) ? d :
             States.Length > 0 ? 0 : -1;
 
@@ -101,6 +105,23 @@ internal sealed class ControllerPlan
         }
         FromAny = fromAny.ToArray();
         FromState = Array.ConvertAll(fromState, static list => list.ToArray());
+    }
+
+    private static AnimationEvent[] DistinctEvents(AnimatorState[] states)
+    {
+        var seen = new HashSet<(string, AnimationEventArgument)>();
+        var events = new List<AnimationEvent>();
+        foreach (AnimatorState state in states)
+        {
+            foreach (AnimationEvent e in state.Clip?.Events ?? Array.Empty<AnimationEvent>())
+            {
+                if (seen.Add((e.Operation, e.Argument)))
+                {
+                    events.Add(e);
+                }
+            }
+        }
+        return events.ToArray();
     }
 
     private Dictionary<string, int> Table(AnimatorParameterKind kind) => kind switch

@@ -13,6 +13,7 @@ public sealed class RoutineScheduler
     private readonly Stack<RoutineRun> freeRuns = new();
     private readonly Stack<StepSequence> freeSteps = new();
     private int reserved;
+    private bool resuming;
 
     internal RoutineScheduler(GameClock clock)
     {
@@ -51,6 +52,43 @@ public sealed class RoutineScheduler
         frameWaits.EnsureCapacity(reserved);
         endOfFrameWaits.EnsureCapacity(reserved);
         endOfFrameBatch.EnsureCapacity(reserved);
+    }
+
+    /// <summary>
+    /// A scene is gone: the room its pools reserved and the runs its objects left go with it, so a playthrough
+    /// of ten levels holds one level's routines, not ten. The next scene's pools reserve again as they fill.
+    /// </summary>
+    internal void Trim()
+    {
+        freeRuns.Clear();
+        freeSteps.Clear();
+        if (resuming)
+        {
+            // Mid-frame the wait lists are being walked; what finished goes back to the emptied pool instead.
+            return;
+        }
+        DropFinished(frameWaits);
+        DropFinished(endOfFrameWaits);
+        reserved = Running;
+        frameWaits.Capacity = frameWaits.Count;
+        endOfFrameWaits.Capacity = endOfFrameWaits.Count;
+        endOfFrameBatch.Capacity = 0;
+    }
+
+    /// <summary>Runs and step bodies waiting in the pool for the next starts.</summary>
+    public int Pooled => freeRuns.Count + freeSteps.Count;
+
+    private void DropFinished(List<RoutineRun?> list)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is { IsDone: true })
+            {
+                list[i] = null;
+                Running--;
+            }
+        }
+        list.RemoveAll(static r => r == null);
     }
 
     internal StepSequence RentSteps() => freeSteps.Count > 0 ? freeSteps.Pop() : new StepSequence(this);
@@ -108,6 +146,7 @@ public sealed class RoutineScheduler
     /// <summary>Frame phase: resume every routine whose wait is over. Routines started meanwhile wait for the next frame.</summary>
     internal void ResumeFrameWaits()
     {
+        resuming = true;
         int count = frameWaits.Count;
         for (int i = 0; i < count; i++)
         {
@@ -152,11 +191,13 @@ public sealed class RoutineScheduler
             }
         }
         frameWaits.RemoveAll(static r => r == null);
+        resuming = false;
     }
 
     /// <summary>Last phase of a frame: resume the routines that asked for the end of this frame.</summary>
     internal void ResumeEndOfFrame()
     {
+        resuming = true;
         endOfFrameBatch.Clear();
         foreach (RoutineRun? r in endOfFrameWaits)
         {
@@ -176,5 +217,6 @@ public sealed class RoutineScheduler
             Park(r, r.Advance(clock));
         }
         endOfFrameBatch.Clear();
+        resuming = false;
     }
 }

@@ -494,6 +494,7 @@ public sealed class Runtime : IDisposable
         }
         destroyQueue.RemoveAll(entry => entry.Target.IsDestroyed);
         Objects.Compact();
+        Routines.Trim();
     }
 
     internal void RequestQuit() => QuitRequested = true;

@@ -17,6 +17,9 @@ public sealed class AdvancedAttack : Behaviour
 
     public ObjectPooler? FXPooler;
 
+    // Said once: a fighter without its effects would otherwise log (and build the line) at every blow.
+    private bool toldNoEffect;
+
     public void ActiveHit() => SetColliderActive(true);
 
     public void DesactiveHit() => SetColliderActive(false);
@@ -45,7 +48,11 @@ public sealed class AdvancedAttack : Behaviour
     {
         if (FXPooler == null || at == null)
         {
-            Log.Info($"{Name} has no effect pool or marker; the hit shows no effect");
+            if (!toldNoEffect)
+            {
+                Log.Info($"{Name} has no effect pool or marker; the hit shows no effect");
+                toldNoEffect = true;
+            }
             return;
         }
         FXPooler.SpawnFromPool(particles, at.Position, at.Rotation);

@@ -17,6 +17,9 @@ public sealed class Golem10 : PositionGolem
 
     public AttackFuegoGolem10? fireRain;
 
+    // Made once: the line is said at every attack.
+    private static readonly string[] AttackLines = { "Attaque: 0", "Attaque: 1", "Attaque: 2" };
+
     public override float TurnStep => 3f;
 
     protected override bool MayTurn => !attaking && !turnN;
@@ -24,7 +27,7 @@ public sealed class Golem10 : PositionGolem
     public override string ChooseAttack()
     {
         string chosen = AboveHalf ? Either(G.attack1, G.attack2) : MostlyOf(4) ? G.attack3 : OneOf(G.attack1, G.attack2, G.attack3);
-        Log.Info("Attaque: " + AttackNumber(chosen));
+        Log.Info(AttackLines[AttackNumber(chosen)]);
         return chosen;
     }
 

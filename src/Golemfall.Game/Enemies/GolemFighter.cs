@@ -38,6 +38,16 @@ public abstract class GolemFighter : Golem
 
     private PlayerController? hero;
 
+    // Made with the golem, not per special: an iterator method would be a new object every time.
+    private readonly Action spinTailEnded;
+    private readonly Action stillTailEnded;
+
+    protected GolemFighter()
+    {
+        spinTailEnded = () => TailEnded(stopSpin: true);
+        stillTailEnded = () => TailEnded(stopSpin: false);
+    }
+
     /// <summary>Degrees a physics step the golem swings toward the hero's side.</summary>
     public abstract float TurnStep { get; }
 
@@ -152,14 +162,27 @@ public abstract class GolemFighter : Golem
     {
         if (tail <= 0f)
         {
-            if (stopSpin)
-            {
-                ulti = false;
-            }
-            SetTimer();
+            EndSpecial(stopSpin);
             return;
         }
-        StartCoroutine(SpecialTailRun(tail, stopSpin));
+        StartCoroutine(Steps.Timed(null, tail, stopSpin ? spinTailEnded : stillTailEnded));
+    }
+
+    private void TailEnded(bool stopSpin)
+    {
+        if (!stunned)
+        {
+            EndSpecial(stopSpin);
+        }
+    }
+
+    private void EndSpecial(bool stopSpin)
+    {
+        if (stopSpin)
+        {
+            ulti = false;
+        }
+        SetTimer();
     }
 
     protected bool HeroNearerRight()
@@ -220,19 +243,5 @@ public abstract class GolemFighter : Golem
         }
         Spin(Transform, r < l ? TurnStep : -TurnStep);
         SawSide(r < l);
-    }
-
-    private IEnumerator<Wait> SpecialTailRun(float tail, bool stopSpin)
-    {
-        yield return Wait.Seconds(tail);
-        if (stunned)
-        {
-            yield break;
-        }
-        if (stopSpin)
-        {
-            ulti = false;
-        }
-        SetTimer();
     }
 }

@@ -29,6 +29,27 @@ public sealed class MinionTank : MinionSteps
     /// <summary>The glow gathering round the tank as it leaps.</summary>
     public ParticleSystem? charge;
 
+    // Made with the tank, not per jump or shot: an iterator method would be a new object every time.
+    private readonly Action jumpStart;
+    private readonly Action jumpLand;
+    private readonly Action jumpRearm;
+    private readonly Func<bool> wanderWaits;
+    private readonly Action wander;
+    private float speedBeforeJump;
+
+    // The clock time of the walk's next look: the end of the delay after the shot, then each poll of the agent.
+    private double wanderLook;
+    private bool wanderAskedAgent;
+
+    public MinionTank()
+    {
+        jumpStart = JumpStart;
+        jumpLand = JumpLand;
+        jumpRearm = JumpRearm;
+        wanderWaits = WanderWaits;
+        wander = Wander;
+    }
+
     // A freeze is the only thing that stops the animation: no jump starts or ends into it.
     private bool Frozen => anim != null && anim.Speed == 0f;
 
@@ -41,7 +62,11 @@ public sealed class MinionTank : MinionSteps
     public override void RangeAttack()
     {
         base.RangeAttack();
-        StartCoroutine(RandomMove());
+        // Some seconds after a shot, a walk to a reachable point nearby. One routine from the shot on, looked at
+        // every frame, keeps its place among the others and each look's moment: the random draws stay in order.
+        wanderLook = Runtime.Current.Clock.Time + WanderDelay;
+        wanderAskedAgent = false;
+        StartCoroutine(Steps.After(wanderWaits, 0f, wander, 0f, null));
     }
 
     protected override void OnEnable()
@@ -96,7 +121,7 @@ public sealed class MinionTank : MinionSteps
         }
         if (d2 > JumpReachSquared && !jumping && !Frozen)
         {
-            StartCoroutine(Jump());
+            StartCoroutine(Steps.Timed(jumpStart, JumpBoost, jumpLand));
         }
         nav.SetDestination(Ground(heroAt));
         if (nav.PathStatusTo(heroAt) != NavPathStatus.Complete)
@@ -115,38 +140,57 @@ public sealed class MinionTank : MinionSteps
         }
     }
 
-    private IEnumerator<Wait> Jump()
+    private void JumpStart()
     {
         jumping = true;
-        float speed = nav?.Speed ?? 0f;
+        speedBeforeJump = nav?.Speed ?? 0f;
         if (nav != null)
         {
-            nav.Speed = speed * JumpSpeedFactor;
+            nav.Speed = speedBeforeJump * JumpSpeedFactor;
         }
         anim?.SetTrigger(A.jump);
         charge?.Play();
-        yield return Wait.Seconds(JumpBoost);
+    }
+
+    private void JumpLand()
+    {
         // Frozen meanwhile: the freeze's end gives the speed back, not this jump.
         if (nav != null && !Frozen)
         {
-            nav.Speed = speed;
+            nav.Speed = speedBeforeJump;
         }
-        yield return Wait.Seconds(JumpRest);
-        jumping = false;
+        StartCoroutine(Steps.Timed(null, JumpRest, jumpRearm));
     }
 
-    /// <summary>Some seconds after a shot, a walk to a reachable point nearby; with none found in a few tries it stays.</summary>
-    private IEnumerator<Wait> RandomMove()
+    private void JumpRearm() => jumping = false;
+
+    /// <summary>Through the delay, then until the agent is back on (looked at every quarter second).</summary>
+    private bool WanderWaits()
     {
-        yield return Wait.Seconds(WanderDelay);
-        StartCoroutine(EnableNav());
-        while (nav == null || !nav.Enabled)
+        double now = Runtime.Current.Clock.Time;
+        if (now < wanderLook)
         {
-            if (nav == null)
-            {
-                yield break;
-            }
-            yield return Wait.Seconds(AgentPoll);
+            return true;
+        }
+        if (!wanderAskedAgent)
+        {
+            wanderAskedAgent = true;
+            StartCoroutine(EnableNav());
+        }
+        if (nav != null && !nav.Enabled)
+        {
+            wanderLook = now + AgentPoll;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>With no reachable point found in a few tries, the tank stays where it is.</summary>
+    private void Wander()
+    {
+        if (nav == null)
+        {
+            return;
         }
         for (int i = 0; i < WanderTries; i++)
         {
@@ -156,7 +200,7 @@ public sealed class MinionTank : MinionSteps
             {
                 nav.SetDestination(p);
                 nav.IsStopped = false;
-                yield break;
+                return;
             }
         }
         Log.Info($"{Name} found no reachable point to walk to; it stays");

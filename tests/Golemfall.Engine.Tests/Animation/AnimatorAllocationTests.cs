@@ -12,6 +12,88 @@ public sealed class AnimatorAllocationTests : AnimationFixture
         public void Footstep() => Heard++;
     }
 
+    // Closed over each case's own marker, so no other test or case has resolved their operations before.
+    private sealed class FirstAttackVoice<TCase> : Behaviour
+    {
+        public int Heard;
+
+        public void Roar() => Heard++;
+
+        public void Strike(int id) => Heard += id;
+    }
+
+    private sealed class FirstAttackWeapon<TCase> : Behaviour
+    {
+        public bool Live;
+
+        public void Arm(bool live) => Live = live;
+    }
+
+    private sealed class DeafToAttacks<TCase> : Behaviour
+    {
+    }
+
+    private sealed class FromTheStart;
+
+    private sealed class GivenLater;
+
+    [Theory]
+    // The controller from the start, or given to an animator already running another.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_models_first_attack_reaches_every_component_without_allocating(bool givenLater)
+    {
+        if (givenLater)
+        {
+            FirstAttack<GivenLater>(givenLater);
+        }
+        else
+        {
+            FirstAttack<FromTheStart>(givenLater);
+        }
+    }
+
+    private void FirstAttack<TCase>(bool givenLater)
+    {
+        var strike = new AnimationClip("strike", 0.4f)
+            .Event(0.05f, "Roar")
+            .Event(0.1f, "Strike", 2)
+            .Event(0.15f, "Arm", true)
+            .Event(0.3f, "Arm", false);
+        var controller = new AnimatorController("first strike").Trigger("attack")
+            .State("Idle", new AnimationClip("idle", 1f, loop: true))
+            .State("Strike", strike, next: "Idle")
+            .AnyState("Strike", AnimatorCondition.Trigger("attack"));
+        GameObject model = Model();
+        Animator animator = Animate(model, givenLater ? new AnimatorController("still").State("Idle", Still("idle", loop: true)) : controller);
+        // Added after the animator, as a golem's sounds and hit volumes are.
+        FirstAttackVoice<TCase> voice = model.AddComponent<FirstAttackVoice<TCase>>();
+        FirstAttackWeapon<TCase> weapon = model.AddComponent<FirstAttackWeapon<TCase>>();
+        model.AddComponent<DeafToAttacks<TCase>>();
+        model.AddComponent<Glow>();
+        for (int i = 0; i < 30; i++)
+        {
+            Runtime.Step(1f / 60f);
+        }
+        if (givenLater)
+        {
+            animator.Controller = controller;
+            Runtime.Step(1f / 60f);
+        }
+
+        animator.SetTrigger("attack");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++)
+        {
+            Runtime.Step(1f / 60f);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(3, voice.Heard);
+        Assert.False(weapon.Live);
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void Steady_animation_frames_and_pooled_models_coming_back_allocate_nothing()
     {

@@ -226,4 +226,56 @@ public sealed class RoutineTests : IDisposable
             yield return Wait.NextFrame;
         }
     }
+
+    [Theory]
+    // The load between frames, as a host makes it, and from inside a routine, while the wait lists are being walked.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_change_releases_what_the_old_scene_reserved_and_kept_routines_go_on(bool fromARoutine)
+    {
+        IEnumerator<Wait> Forever(string label)
+        {
+            while (true)
+            {
+                journal.Add(label);
+                yield return Wait.NextFrame;
+            }
+        }
+
+        IEnumerator<Wait> LoadThen()
+        {
+            yield return Wait.NextFrame;
+            runtime.Scenes.LoadNow("Next");
+            journal.Add("loaded");
+        }
+
+        runtime.Scenes.Register(new SceneDefinition("Next", () => new GameObject("NextRoot")));
+        owner.StartCoroutine(Forever("doomed"));
+        if (fromARoutine)
+        {
+            owner.StartCoroutine(LoadThen());
+        }
+        // Waiting after the loader, so the walk of the wait lists goes on past it.
+        var kept = new GameObject("kept").AddComponent<Recorder>();
+        EngineObject.DontDestroyOnLoad(kept.GameObject);
+        kept.StartCoroutine(Forever("kept"));
+        runtime.Routines.Reserve(500);
+        Assert.True(runtime.Routines.Pooled >= 1000);
+
+        if (fromARoutine)
+        {
+            runtime.Step(Frame);
+        }
+        else
+        {
+            runtime.Scenes.LoadNow("Next");
+        }
+        journal.Clear();
+        runtime.Step(Frame);
+        runtime.Step(Frame);
+
+        Assert.True(runtime.Routines.Pooled < 10, $"{runtime.Routines.Pooled} runs and bodies still pooled");
+        Assert.Equal(1, runtime.Routines.Running);
+        Assert.Equal(new[] { "kept", "kept" }, journal);
+    }
 }

@@ -35,4 +35,45 @@ public sealed class VariantAllocationTests : MinionFieldTest
         Assert.True(((MinionPila)patrollers.poolObjects[0]).patrolling);
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void A_tank_shooting_leaping_at_the_hero_and_wandering_off_allocates_nothing()
+    {
+        var tanks = new PoolSystem(MinionTemplates.Tank(Color.Gray, Color.White, LevelRecipes.MixedWaves.Advanced!, 1f), 1, null);
+        var tank = (MinionTank)tanks.poolObjects[0];
+        Runtime.Log.RemoveSink(Log);
+        int leaps = 0;
+        // Each round, a life from the pool: a shot (and the walk 4 s after it), then a melee chase of a hero 20 m off, which leaps.
+        void Rounds(int count)
+        {
+            for (int round = 0; round < count; round++)
+            {
+                tank.Desactive();
+                PlaceHero(new Vector3(0f, 0f, 10f));
+                tank.Active(Vector3.Zero, Quaternion.Identity);
+                Step();
+                tank.RangeAttack();
+                tank.ranger = false;
+                tank.attackDistance = tank.attackMeleeDistance;
+                tank.enemyAction = Golemfall.Game.Enemies.Minion.EnemyAction.Chase;
+                PlaceHero(new Vector3(0f, 0f, 20f));
+                bool wasJumping = tank.jumping;
+                for (int i = 0; i < 300; i++)
+                {
+                    Step();
+                    leaps += tank.jumping && !wasJumping ? 1 : 0;
+                    wasJumping = tank.jumping;
+                }
+            }
+        }
+
+        Rounds(2);
+        int leapsBefore = leaps;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Rounds(5);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(leaps - leapsBefore >= 5, $"only {leaps - leapsBefore} leaps while measuring");
+        Assert.Equal(0, allocated);
+    }
 }
