@@ -9,6 +9,8 @@ public sealed class GolemSilhouetteTests
     /// <summary>Fewer pixels than this apart from the body are an edge's speck, not a piece.</summary>
     private const int Piece = 40;
 
+    private const int Seam = 2;
+
     [NeedsDisplayTheory]
     [InlineData("low")]
     [InlineData("high")]
@@ -24,7 +26,9 @@ public sealed class GolemSilhouetteTests
 
     /// <summary>
     /// The sizes, largest first, of the joined stretches of rock-grey pixels in the box: dull, no bluer than
-    /// red and no greener (the ground, the trees, the sky and the path are all one or the other).
+    /// red and no greener (the ground, the trees, the sky and the path are all one or the other). Stretches
+    /// within <see cref="Seam"/> pixels join: a sliver of leg seen past an arm is the golem's, a fist a hand's
+    /// breadth below its wrist is not.
     /// </summary>
     private static List<int> RockPieces(PngImage image, (int X0, int Y0, int X1, int Y1) box)
     {
@@ -57,12 +61,15 @@ public sealed class GolemSilhouetteTests
                 {
                     (int px, int py) = reach.Pop();
                     size++;
-                    foreach ((int nx, int ny) in new[] { (px + 1, py), (px - 1, py), (px, py + 1), (px, py - 1) })
+                    for (int ny = Math.Max(0, py - Seam); ny <= Math.Min(height - 1, py + Seam); ny++)
                     {
-                        if (nx >= 0 && ny >= 0 && nx < width && ny < height && rock[nx, ny] && !seen[nx, ny])
+                        for (int nx = Math.Max(0, px - Seam); nx <= Math.Min(width - 1, px + Seam); nx++)
                         {
-                            seen[nx, ny] = true;
-                            reach.Push((nx, ny));
+                            if (rock[nx, ny] && !seen[nx, ny])
+                            {
+                                seen[nx, ny] = true;
+                                reach.Push((nx, ny));
+                            }
                         }
                     }
                 }

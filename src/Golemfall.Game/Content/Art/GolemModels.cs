@@ -41,6 +41,8 @@ public static class GolemModels
     private static readonly Mesh ShardMesh = MeshShapes.TaperedCylinder(0.22f, 0f, 1f, 5, Color.White);
     private static readonly Mesh Gem = Bipyramid(0.32f, 0.36f, 6);
 
+    private static readonly Dictionary<(string Piece, Color Rock), Mesh> Lumps = new();
+
     public static GolemLook Build(Transform owner, Color rock, Color accent) => Build(owner, rock, accent, Standard);
 
     public static GolemLook Build(Transform owner, Color rock, Color accent, Shape shape)
@@ -54,24 +56,25 @@ public static class GolemModels
         Transform hips = ModelBuilder.Joint(model, "Hips", new Vector3(0f, HipHeight, 0f));
         // A forward lean: the weight of the shoulders carried ahead of the hips.
         Transform torso = ModelBuilder.Joint(hips, "Torso", Vector3.Zero, new Vector3(8f, 0f, 0f));
-        Part(torso, "Belly", Belly, new Vector3(0f, 0.3f, 0f), dark);
-        Part(torso, "Chest", Chest, new Vector3(0f, 1.1f, 0f), rock);
-        MeshRenderer hump = Part(torso, "Hump", RockShapes.Rock(1, fine: true), new Vector3(0f, 1.5f, -0.55f), rock * 0.92f);
-        hump.Transform.LocalScale = new Vector3(2f, 1f, 1.05f);
-        foreach (float side in new[] { -1f, 1f })
+        Lump(torso, "Chest", rock, b =>
         {
+            MeshMerge.Add(b, Belly, MeshMerge.Place(new Vector3(0f, 0.3f, 0f), Vector3.One), dark);
+            MeshMerge.Add(b, Chest, MeshMerge.Place(new Vector3(0f, 1.1f, 0f), Vector3.One), rock);
+            MeshMerge.Add(b, RockShapes.Rock(1, fine: true), MeshMerge.Place(new Vector3(0f, 1.5f, -0.55f), new Vector3(2f, 1f, 1.05f)), rock * 0.92f);
             // Slabs of rock over the chest's flat front, so the mass reads as boulders, not a crate.
-            MeshRenderer slab = Part(torso, side < 0 ? "SlabL" : "SlabR", RockShapes.Rock(side < 0 ? 0 : 3), new Vector3(side * 0.62f, 1.32f, 0.5f),
-                rock * 1.04f, new Vector3(0f, side * 12f, 0f));
-            slab.Transform.LocalScale = new Vector3(1f, 0.75f, 0.5f);
-        }
+            MeshMerge.Add(b, RockShapes.Rock(0), MeshMerge.Place(new Vector3(-0.62f, 1.32f, 0.5f), new Vector3(1f, 0.75f, 0.5f), new Vector3(0f, -12f, 0f)), rock * 1.04f);
+            MeshMerge.Add(b, RockShapes.Rock(3), MeshMerge.Place(new Vector3(0.62f, 1.32f, 0.5f), new Vector3(1f, 0.75f, 0.5f), new Vector3(0f, 12f, 0f)), rock * 1.04f);
+        });
         Glowing(Part(torso, "Core", Gem, new Vector3(0f, 1.15f, 0.62f), Color.White), core);
 
         // The neck pivot sits inside the chest's top, so a nod never lifts the head off the shoulders.
         Transform head = ModelBuilder.Joint(torso, "Head", new Vector3(0f, 1.62f, 0.3f));
-        Part(head, "Skull", Skull, new Vector3(0f, 0.3f, 0.05f), rock * 1.08f);
-        Part(head, "Jaw", Jaw, new Vector3(0f, 0.02f, 0.14f), dark);
-        Part(head, "Brow", Brow, new Vector3(0f, 0.56f, 0.38f), dark);
+        Lump(head, "Skull", rock, b =>
+        {
+            MeshMerge.Add(b, Skull, MeshMerge.Place(new Vector3(0f, 0.3f, 0.05f), Vector3.One), rock * 1.08f);
+            MeshMerge.Add(b, Jaw, MeshMerge.Place(new Vector3(0f, 0.02f, 0.14f), Vector3.One), dark);
+            MeshMerge.Add(b, Brow, MeshMerge.Place(new Vector3(0f, 0.56f, 0.38f), Vector3.One), dark);
+        });
         foreach (float side in new[] { -1f, 1f })
         {
             MeshRenderer eye = ModelBuilder.Piece(head, side < 0 ? "EyeL" : "EyeR", PrimitiveShape.Box, new Vector3(side * 0.22f, 0.4f, 0.5f),
@@ -115,16 +118,20 @@ public static class GolemModels
     private static Transform Arm(Transform torso, string name, float side, Color rock, Color dark, out Transform hand)
     {
         Transform arm = ModelBuilder.Joint(torso, name, new Vector3(side * ShoulderX, ShoulderY, -0.05f));
-        MeshRenderer boulder = Part(arm, "Boulder", RockShapes.Rock(side < 0 ? 2 : 4, fine: true), new Vector3(side * 0.05f, 0.12f, 0f), dark,
-            new Vector3(12f, 25f * side, 8f * side));
-        boulder.Transform.LocalScale = new Vector3(1.15f, 0.95f, 1.1f);
-        Part(arm, "Upper", UpperArm, new Vector3(0f, -0.55f, 0f), rock);
-        MeshRenderer elbow = Part(arm, "Elbow", RockShapes.Rock(side < 0 ? 3 : 5), new Vector3(0f, -1.1f, 0.02f), dark);
-        elbow.Transform.LocalScale = new Vector3(0.8f);
-        Part(arm, "Forearm", Forearm, new Vector3(0f, -1.62f, 0.08f), rock * 1.05f, new Vector3(-10f, 0f, 0f));
+        Lump(arm, name, rock, b =>
+        {
+            MeshMerge.Add(b, RockShapes.Rock(side < 0 ? 2 : 4, fine: true), MeshMerge.Place(new Vector3(side * 0.05f, 0.12f, 0f),
+                new Vector3(1.15f, 0.95f, 1.1f), new Vector3(12f, 25f * side, 8f * side)), dark);
+            MeshMerge.Add(b, UpperArm, MeshMerge.Place(new Vector3(0f, -0.55f, 0f), Vector3.One), rock);
+            MeshMerge.Add(b, RockShapes.Rock(side < 0 ? 3 : 5), MeshMerge.Place(new Vector3(0f, -1.1f, 0.02f), new Vector3(0.8f)), dark);
+            MeshMerge.Add(b, Forearm, MeshMerge.Place(new Vector3(0f, -1.62f, 0.08f), Vector3.One, new Vector3(-10f, 0f, 0f)), rock * 1.05f);
+        });
         hand = ModelBuilder.Joint(arm, "Hand", new Vector3(0f, -2.1f, 0.18f));
-        Part(hand, "Fist", Fist, new Vector3(0f, -0.3f, 0.05f), rock, new Vector3(-10f, 0f, 0f));
-        Part(hand, "Knuckles", Knuckles, new Vector3(0f, -0.46f, 0.44f), dark, new Vector3(-10f, 0f, 0f));
+        Lump(hand, "Fist", rock, b =>
+        {
+            MeshMerge.Add(b, Fist, MeshMerge.Place(new Vector3(0f, -0.3f, 0.05f), Vector3.One, new Vector3(-10f, 0f, 0f)), rock);
+            MeshMerge.Add(b, Knuckles, MeshMerge.Place(new Vector3(0f, -0.46f, 0.44f), Vector3.One, new Vector3(-10f, 0f, 0f)), dark);
+        });
         return arm;
     }
 
@@ -132,8 +139,11 @@ public static class GolemModels
     private static Transform Limb(Transform hips, string name, float side, Color rock, Color dark)
     {
         Transform leg = ModelBuilder.Joint(hips, name, new Vector3(side * LegX, 0.05f, 0f));
-        Part(leg, "Leg", Leg, new Vector3(0f, -0.525f, 0f), dark);
-        Part(leg, "Foot", Foot, new Vector3(0f, -1.37f, 0.12f), rock * 0.85f);
+        Lump(leg, "Leg", rock, b =>
+        {
+            MeshMerge.Add(b, Leg, MeshMerge.Place(new Vector3(0f, -0.525f, 0f), Vector3.One), dark);
+            MeshMerge.Add(b, Foot, MeshMerge.Place(new Vector3(0f, -1.37f, 0.12f), Vector3.One), rock * 0.85f);
+        });
         return leg;
     }
 
@@ -143,6 +153,26 @@ public static class GolemModels
         MeshRenderer shard = Part(root, "Shard", ShardMesh, new Vector3(0f, height * 0.3f, 0f), Color.White);
         shard.Transform.LocalScale = new Vector3(girth, height, girth);
         Glowing(shard, glow);
+    }
+
+    /// <summary>
+    /// The rock pieces one joint carries, merged into one mesh with their shades in its vertices: one object to
+    /// draw a joint instead of one a piece. Built once per piece and rock colour.
+    /// </summary>
+    private static void Lump(Transform joint, string name, Color rock, Action<MeshBuilder> pieces)
+    {
+        Mesh mesh;
+        lock (Lumps)
+        {
+            if (!Lumps.TryGetValue((joint.Name + "/" + name, rock), out mesh!))
+            {
+                var builder = new MeshBuilder();
+                pieces(builder);
+                mesh = builder.Build();
+                Lumps[(joint.Name + "/" + name, rock)] = mesh;
+            }
+        }
+        Part(joint, name, mesh, Vector3.Zero, Color.White);
     }
 
     private static MeshRenderer Part(Transform parent, string name, Mesh mesh, Vector3 at, Color color, Vector3? euler = null)

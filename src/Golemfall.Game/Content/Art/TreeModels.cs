@@ -94,7 +94,7 @@ public static class TreeModels
                 Cone(b, new Vector3(1f, height * 0.3f, 0.4f), 1f, 0.15f, height * 0.6f, tip, 5);
                 break;
             default:
-                MeshMerge.Add(b, RockShapes.Rock(2, fine: true), MeshMerge.Place(new Vector3(0f, height * 0.26f, 0f), new Vector3(3.6f, height * 0.55f, 3f)), body);
+                MeshMerge.Add(b, RockShapes.Rock(2), MeshMerge.Place(new Vector3(0f, height * 0.26f, 0f), new Vector3(3.6f, height * 0.55f, 3f)), body);
                 MeshMerge.Add(b, RockShapes.Rock(5), MeshMerge.Place(new Vector3(0.6f, height * 0.55f, -0.2f), new Vector3(1.8f, height * 0.3f, 1.6f)), tip);
                 break;
         }

@@ -15,16 +15,17 @@ public readonly record struct PropColors(Color Grass, Color Pebble, Color Flower
 /// </summary>
 public static class GroundProps
 {
-    private const int Tufts = 220;
-    private const int Pebbles = 70;
+    private const int Tufts = 170;
+    private const int Pebbles = 50;
     private const int FlowerPatches = 16;
 
     /// <summary>How far inside the rim props keep, so none pokes out of a wall.</summary>
     private const float RimMargin = 2.5f;
 
-    private static readonly Mesh Blade = MeshShapes.TaperedCylinder(0.06f, 0f, 1f, 3, Color.White);
-    private static readonly Mesh Stem = MeshShapes.TaperedCylinder(0.025f, 0.02f, 1f, 3, Color.White);
-    private static readonly Mesh Bloom = MeshShapes.TaperedCylinder(0.13f, 0.09f, 0.06f, 5, Color.White);
+    // Only the faces the camera can see: no caps under a blade or a stem, a bloom is its open top.
+    private static readonly Mesh Blade = Spike(0.06f);
+    private static readonly Mesh Stem = Spike(0.03f);
+    private static readonly Mesh Bloom = Disc(0.13f, 5);
 
     private static readonly Dictionary<object, Mesh[]> Built = new(ReferenceEqualityComparer.Instance);
 
@@ -92,6 +93,38 @@ public static class GroundProps
             }
         }
         return Array.ConvertAll(quarters, q => q.Build());
+    }
+
+    /// <summary>The three sides of a unit-tall pyramid, centred on its middle, over a triangle of <paramref name="radius"/>.</summary>
+    private static Mesh Spike(float radius)
+    {
+        var builder = new MeshBuilder();
+        Span<Vector3> foot = stackalloc Vector3[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float angle = MathF.Tau * i / 3f;
+            foot[i] = new Vector3(MathF.Cos(angle) * radius, -0.5f, MathF.Sin(angle) * radius);
+        }
+        var tip = new Vector3(0f, 0.5f, 0f);
+        for (int i = 0; i < 3; i++)
+        {
+            builder.ConvexFace(Vector3.Zero, Color.White, foot[i], foot[(i + 1) % 3], tip);
+        }
+        return builder.Build();
+    }
+
+    /// <summary>A flat, upward face of <paramref name="sides"/> corners.</summary>
+    private static Mesh Disc(float radius, int sides)
+    {
+        var builder = new MeshBuilder();
+        Span<Vector3> rim = stackalloc Vector3[sides];
+        for (int i = 0; i < sides; i++)
+        {
+            float angle = MathF.Tau * i / sides;
+            rim[i] = new Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
+        }
+        builder.ConvexFace(new Vector3(0f, -1f, 0f), Color.White, rim);
+        return builder.Build();
     }
 
     private static Vector2 Spot(GameRandom draw, float reach) => new(draw.Range(-reach, reach), draw.Range(-reach, reach));

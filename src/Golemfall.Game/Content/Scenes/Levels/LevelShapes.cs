@@ -23,7 +23,7 @@ public static class LevelShapes
     private const float GroundCell = 2.5f;
 
     /// <summary>Finer cells where a path is worn in, so its edges wander rather than step.</summary>
-    private const float PathCell = 1.5f;
+    private const float PathCell = 2f;
 
     /// <summary>Bare earth the paths are trodden toward, whatever the ground.</summary>
     private static readonly Color Earth = Color.FromHex("#8C6E4A");
