@@ -62,10 +62,10 @@ public static class GolemModels
             MeshMerge.Add(b, Chest, MeshMerge.Place(new Vector3(0f, 1.1f, 0f), Vector3.One), rock);
             MeshMerge.Add(b, RockShapes.Rock(1, fine: true), MeshMerge.Place(new Vector3(0f, 1.5f, -0.55f), new Vector3(2f, 1f, 1.05f)), rock * 0.92f);
             // Slabs of rock over the chest's flat front, so the mass reads as boulders, not a crate.
-            MeshMerge.Add(b, RockShapes.Rock(0), MeshMerge.Place(new Vector3(-0.62f, 1.32f, 0.5f), new Vector3(1f, 0.75f, 0.5f), new Vector3(0f, -12f, 0f)), rock * 1.04f);
-            MeshMerge.Add(b, RockShapes.Rock(3), MeshMerge.Place(new Vector3(0.62f, 1.32f, 0.5f), new Vector3(1f, 0.75f, 0.5f), new Vector3(0f, 12f, 0f)), rock * 1.04f);
+            MeshMerge.Add(b, RockShapes.Rock(0), MeshMerge.Place(new Vector3(-0.66f, 1.46f, 0.52f), new Vector3(1.05f, 0.6f, 0.45f), new Vector3(0f, -8f, 0f)), rock * 1.04f);
+            MeshMerge.Add(b, RockShapes.Rock(3), MeshMerge.Place(new Vector3(0.66f, 1.46f, 0.52f), new Vector3(1.05f, 0.6f, 0.45f), new Vector3(0f, 8f, 0f)), rock * 1.04f);
         });
-        Glowing(Part(torso, "Core", Gem, new Vector3(0f, 1.15f, 0.62f), Color.White), core);
+        Glowing(Part(torso, "Core", Gem, new Vector3(0f, 0.98f, 0.6f), Color.White), core);
 
         // The neck pivot sits inside the chest's top, so a nod never lifts the head off the shoulders.
         Transform head = ModelBuilder.Joint(torso, "Head", new Vector3(0f, 1.62f, 0.3f));
