@@ -13,8 +13,8 @@ public static class GolemModels
 {
     public const string Core = "Model/Hips/Torso/Core";
 
-    /// <summary>The parts whose glow changes with the golem's state.</summary>
-    public sealed record GolemLook(Humanoid.Rig Rig, Material Eyes, Material Core, Material Crystals);
+    /// <summary>The parts whose glow changes with the golem's state; the cracks in its chest light up as it weakens.</summary>
+    public sealed record GolemLook(Humanoid.Rig Rig, Material Eyes, Material Core, Material Crystals, Material Cracks);
 
     /// <summary>What sets one golem's body apart: its size, the crystals on its back and the spikes on its shoulders.</summary>
     public sealed record Shape(float Scale, int Crystals, int Spikes);
@@ -43,6 +43,12 @@ public static class GolemModels
 
     private static readonly Dictionary<(string Piece, Color Rock), Mesh> Lumps = new();
 
+    /// <summary>Zigzag seams running out from the core over the chest's front, a hair proud of it.</summary>
+    private static readonly Mesh Cracks = Seams(
+        (new Vector2(-0.12f, 0.78f), new Vector2(-0.38f, 0.62f)), (new Vector2(-0.38f, 0.62f), new Vector2(-0.5f, 0.5f)),
+        (new Vector2(0.14f, 0.8f), new Vector2(0.3f, 0.66f)), (new Vector2(0.3f, 0.66f), new Vector2(0.58f, 0.58f)),
+        (new Vector2(-0.24f, 1.08f), new Vector2(-0.52f, 1.16f)), (new Vector2(0.22f, 1.1f), new Vector2(0.44f, 1.02f)));
+
     public static GolemLook Build(Transform owner, Color rock, Color accent) => Build(owner, rock, accent, Standard);
 
     public static GolemLook Build(Transform owner, Color rock, Color accent, Shape shape)
@@ -51,6 +57,7 @@ public static class GolemModels
         var eyes = new Material(accent, Color.Black) { Name = "GolemEyes" };
         var core = new Material(accent * 0.8f, Color.Black) { Name = "GolemCore" };
         var crystals = new Material(accent, accent * 0.25f) { Name = "GolemCrystals" };
+        var cracks = new Material(accent * 0.45f, Color.Black) { Name = "GolemCracks" };
 
         Transform model = ModelBuilder.Joint(owner, Humanoid.ModelName, Vector3.Zero);
         Transform hips = ModelBuilder.Joint(model, "Hips", new Vector3(0f, HipHeight, 0f));
@@ -66,6 +73,7 @@ public static class GolemModels
             MeshMerge.Add(b, RockShapes.Rock(3), MeshMerge.Place(new Vector3(0.66f, 1.46f, 0.52f), new Vector3(1.05f, 0.6f, 0.45f), new Vector3(0f, 8f, 0f)), rock * 1.04f);
         });
         Glowing(Part(torso, "Core", Gem, new Vector3(0f, 0.98f, 0.6f), Color.White), core);
+        Glowing(Part(torso, "Cracks", Cracks, Vector3.Zero, Color.White), cracks);
 
         // The neck pivot sits inside the chest's top, so a nod never lifts the head off the shoulders.
         Transform head = ModelBuilder.Joint(torso, "Head", new Vector3(0f, 1.62f, 0.3f));
@@ -108,7 +116,7 @@ public static class GolemModels
         }
         model.LocalScale = new Vector3(shape.Scale);
         var rig = new Humanoid.Rig(model, hips, torso, head, armL, armR, handL, handR, legL, legR);
-        return new GolemLook(rig, eyes, core, crystals);
+        return new GolemLook(rig, eyes, core, crystals, cracks);
     }
 
     /// <summary>
@@ -183,6 +191,24 @@ public static class GolemModels
     }
 
     private static void Glowing(MeshRenderer renderer, Material material) => renderer.Material = material;
+
+    /// <summary>Thin slabs along the chest's front from one point to the next (x, height on the torso).</summary>
+    private static Mesh Seams(params (Vector2 From, Vector2 To)[] seams)
+    {
+        Mesh slab = MeshShapes.BevelledBox(new Vector3(1f, 0.06f, 0.05f), 0.01f, Color.White);
+        var builder = new MeshBuilder();
+        foreach ((Vector2 from, Vector2 to) in seams)
+        {
+            Vector2 middle = (from + to) * 0.5f;
+            Vector2 along = to - from;
+            // The chest's front leans out toward its top; the seam follows it.
+            float front = 0.575f + 0.125f * (middle.Y - 0.45f) / 1.3f + 0.02f;
+            float roll = MathF.Atan2(along.Y, along.X) * 180f / MathF.PI;
+            MeshMerge.Add(builder, slab, MeshMerge.Place(new Vector3(middle.X, middle.Y, front), new Vector3(along.Length() + 0.04f, 1f, 1f),
+                new Vector3(0f, 0f, roll)), Color.White);
+        }
+        return builder.Build();
+    }
 
     /// <summary>A cut gem: two pyramids of <paramref name="sides"/> sides meeting at their base.</summary>
     private static Mesh Bipyramid(float radius, float halfHeight, int sides)

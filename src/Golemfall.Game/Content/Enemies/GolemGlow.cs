@@ -5,7 +5,8 @@ namespace Golemfall.Game.Content.Enemies;
 
 /// <summary>
 /// Lights the golem's eyes, core and crystals while it fights; they fade while it is stunned and flare
-/// white-hot for a moment when a special winds up. The crystals breathe: their glow swells and ebbs slowly.
+/// white-hot for a moment when a special winds up. The crystals breathe: their glow swells and ebbs slowly; the
+/// cracks light up once the golem is down to half its health.
 /// </summary>
 public sealed class GolemGlow : Behaviour
 {
@@ -14,6 +15,8 @@ public sealed class GolemGlow : Behaviour
     private const float FlareStrength = 2.5f;
     private const float PulseDepth = 0.35f;
     private const float PulseSpeed = 2.2f;
+    private const float CracksFaint = 0.15f;
+    private const float CracksBright = 1.3f;
 
     public Golem? golem;
 
@@ -23,6 +26,9 @@ public sealed class GolemGlow : Behaviour
 
     /// <summary>The one of <see cref="glowing"/> that pulses (the crystals), when there is one.</summary>
     public Material? pulsing;
+
+    /// <summary>The cracks: a faint glow while the golem is strong, bright once it is down to half its health.</summary>
+    public Material? cracks;
 
     private float level;
 
@@ -47,6 +53,11 @@ public sealed class GolemGlow : Behaviour
         foreach (Material material in glowing)
         {
             material.EmissionColor = material == pulsing ? emission * pulse : emission;
+        }
+        if (cracks != null)
+        {
+            bool weak = golem.Health * 2 <= golem.maxHealth;
+            cracks.EmissionColor = lit * level * (weak ? CracksBright : CracksFaint);
         }
     }
 }
