@@ -195,7 +195,7 @@ public static class GolemModels
     /// <summary>Thin slabs along the chest's front from one point to the next (x, height on the torso).</summary>
     private static Mesh Seams(params (Vector2 From, Vector2 To)[] seams)
     {
-        Mesh slab = MeshShapes.BevelledBox(new Vector3(1f, 0.06f, 0.05f), 0.01f, Color.White);
+        Mesh slab = MeshShapes.TaperedBox(new Vector2(1f, 0.05f), new Vector2(1f, 0.05f), 0.06f, Color.White);
         var builder = new MeshBuilder();
         foreach ((Vector2 from, Vector2 to) in seams)
         {
