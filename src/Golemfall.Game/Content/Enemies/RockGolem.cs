@@ -93,6 +93,8 @@ public static class RockGolem
         glow.golem = golem;
         glow.glowing = new[] { look.Eyes, look.Core, look.Crystals };
         glow.lit = accent * 1.4f;
+        glow.pulsing = look.Crystals;
+        glow.cracks = look.Cracks;
     }
 
     /// <summary>Where a boulder lands: the dust and the crash it leaves.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Art;
 using static Golemfall.Game.Content.Scenes.Levels.LevelShapes;
 
 namespace Golemfall.Game.Content.Scenes.Levels;
@@ -29,15 +30,13 @@ public static class Level1Layout
     /// <summary>The woods stand beyond the hedges, never inside: the camera, always looking north, sees them over the hedges.</summary>
     private const float WoodsFrom = HalfSize + 3f;
 
-    private const float WoodsDepth = 15f;
+    /// <summary>The clearing's own scenery seed: its trees, rocks and tufts are the same on every visit.</summary>
+    private const int Scenery = 1;
 
-    private const float TreeSpacing = 7.5f;
+    /// <summary>Tufts of a fresher green than the moss, pebbles of the boulders' stone, white and buttercup flowers.</summary>
+    private static readonly PropColors Props = new(Color.FromHex("#6FA83A"), Color.FromHex("#8A8E7A"), Color.FromHex("#F4F0DC"), Color.FromHex("#F2D23C"));
 
-    /// <summary>
-    /// No tree stands south of this: the camera goes beyond the south hedge when the hero backs into it,
-    /// and it never looks south.
-    /// </summary>
-    private const float WoodsSouthEdge = -HalfSize - 6f;
+    private static readonly object PropsKey = new();
 
     private static readonly (Vector3 At, float Size, float Yaw)[] Boulders =
     {
@@ -52,7 +51,7 @@ public static class Level1Layout
 
     public static void Build(List<NavBlocker> blockers)
     {
-        Ground(HalfSize, Moss, MossDark);
+        Ground(HalfSize, Moss, MossDark, trodden: true);
         Decor("Clearing", PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(16f, 0.02f, 16f), Color.FromHex("#6E9A45"));
         Decor("Fairy Ring", PrimitiveShape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(2.5f, 0.02f, 2.5f), Lime, Lime * 0.6f);
         BuildHedges(blockers);
@@ -61,10 +60,12 @@ public static class Level1Layout
             Column("Stump", spot, 0.8f, 1.1f, Bark, blockers);
             Decor("Stump Moss", PrimitiveShape.Cylinder, new Vector3(spot.X, 1.12f, spot.Y), new Vector3(1.5f, 0.04f, 1.5f), Moss);
         }
-        BuildWoods();
+        GameRandom draw = Woods.Stream(Scenery);
+        Woods.Rows(WoodsFrom, spot => Woods.Tree(spot, draw, Bark, draw.Value < 0.3f ? MossDark * 1.15f : Leaves));
         foreach ((Vector3 at, float size, float yaw) in Boulders)
         {
-            Box("Boulder", at + new Vector3(0f, size * 0.4f, 0f), new Vector3(size, size * 0.8f, size * 0.9f), Boulder, blockers, yaw);
+            GameObject boulder = Box("Boulder", at + new Vector3(0f, size * 0.4f, 0f), new Vector3(size, size * 0.8f, size * 0.9f), Boulder, blockers, yaw);
+            boulder.GetComponent<MeshRenderer>()!.Mesh = RockShapes.Rock(draw.Range(0, RockShapes.Variants), fine: true);
         }
         // A coin magnet on the way in and a caged rabbit by the west woods.
         Pickups.Place(PickupKind.CoinMagnet, new Vector3(5f, 0f, -14f));
@@ -74,7 +75,28 @@ public static class Level1Layout
             Decor("Mushroom Stem", PrimitiveShape.Cylinder, new Vector3(spot.X, 0.2f, spot.Y), new Vector3(0.15f, 0.2f, 0.15f), Color.FromHex("#E8E2C8"));
             Decor("Mushroom Cap", PrimitiveShape.Sphere, new Vector3(spot.X, 0.42f, spot.Y), new Vector3(0.45f, 0.2f, 0.45f), Lime, Lime * 0.8f);
         }
+        GroundProps.Scatter(PropsKey, Scenery + 1, HalfSize - HedgeThickness, Props, Clear);
         Level1Dressing.Build();
+    }
+
+    /// <summary>Open ground: clear of the stumps, boulders and mushrooms.</summary>
+    private static bool Clear(Vector2 spot)
+    {
+        foreach (Vector2 stump in Stumps)
+        {
+            if (Vector2.Distance(spot, stump) < 1.3f)
+            {
+                return false;
+            }
+        }
+        foreach ((Vector3 at, float size, _) in Boulders)
+        {
+            if (Vector2.Distance(spot, new Vector2(at.X, at.Z)) < size * 0.8f)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static void BuildHedges(List<NavBlocker> blockers)
@@ -86,38 +108,5 @@ public static class Level1Layout
         Box("Hedge South", new Vector3(0f, HedgeHeight * 0.5f, -edge), alongX, MossDark, blockers);
         Box("Hedge East", new Vector3(edge, HedgeHeight * 0.5f, 0f), side, MossDark, blockers);
         Box("Hedge West", new Vector3(-edge, HedgeHeight * 0.5f, 0f), side, MossDark, blockers);
-    }
-
-    /// <summary>Two rows of trees round the north, east and west of the clearing, set a little out of line.</summary>
-    private static void BuildWoods()
-    {
-        int index = 0;
-        for (float row = 0f; row < WoodsDepth; row += TreeSpacing)
-        {
-            float inner = WoodsFrom + row;
-            for (float along = -WoodsFrom - WoodsDepth; along <= WoodsFrom + WoodsDepth; along += TreeSpacing)
-            {
-                float shift = row > 0f ? TreeSpacing * 0.5f : 0f;
-                Tree(new Vector2(along + shift, inner), index++);
-                if (along + shift >= WoodsSouthEdge && along + shift < inner)
-                {
-                    Tree(new Vector2(inner, along + shift), index++);
-                    Tree(new Vector2(-inner, along + shift), index++);
-                }
-            }
-        }
-    }
-
-    /// <summary>
-    /// A low-crowned tree whose top stays about the camera's height (5 m), so seen from the clearing its crown
-    /// sits on the horizon and never reaches up behind the HUD along the top of the screen.
-    /// </summary>
-    private static void Tree(Vector2 spot, int index)
-    {
-        float size = 0.8f + 0.2f * ((index * 7) % 5) / 4f;
-        float trunk = 2.8f * size;
-        Decor("Tree", PrimitiveShape.Cylinder, new Vector3(spot.X, trunk * 0.5f, spot.Y), new Vector3(1f * size, trunk * 0.5f, 1f * size), Bark);
-        Decor("Crown", PrimitiveShape.Sphere, new Vector3(spot.X, trunk + 1.1f * size, spot.Y), new Vector3(3.6f, 3f, 3.6f) * size,
-            index % 3 == 0 ? MossDark : Leaves);
     }
 }

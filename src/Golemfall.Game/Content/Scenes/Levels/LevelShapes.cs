@@ -22,6 +22,12 @@ public static class LevelShapes
     /// <summary>The side of a ground cell, in metres: small enough that the tint varies across a fight, big enough to stay cheap.</summary>
     private const float GroundCell = 2.5f;
 
+    /// <summary>Finer cells where a path is worn in, so its edges wander rather than step.</summary>
+    private const float PathCell = 2f;
+
+    /// <summary>Bare earth the paths are trodden toward, whatever the ground.</summary>
+    private static readonly Color Earth = Color.FromHex("#8C6E4A");
+
     /// <summary>How far the drawn ground rises or sinks from the flat box the feet stand on: too little to see a foot float.</summary>
     private const float GroundRipple = 0.02f;
 
@@ -40,18 +46,19 @@ public static class LevelShapes
     /// A square ground of the given half side, centred on the layout's centre, on the ground layer, inside
     /// wider land of the <paramref name="outskirts"/> colour, when given, that nothing walks on. It stands
     /// on a flat box; what is drawn is a terrain patch on the box's top, its tint drifting in patches of
-    /// lighter and darker moss so the ground reads as land rather than a board.
+    /// lighter and darker moss so the ground reads as land rather than a board; a <paramref name="trodden"/>
+    /// one has a path worn into it from the way in to the golem's end.
     /// </summary>
-    public static GameObject Ground(float halfSize, Color color, Color? outskirts = null)
+    public static GameObject Ground(float halfSize, Color color, Color? outskirts = null, bool trodden = false)
     {
         GameObject ground = Solid("Ground", PrimitiveShape.Box, new Vector3(0f, -0.5f, 0f), new Vector3(halfSize * 2f, 1f, halfSize * 2f), color);
         ground.Layer = GroundLayer;
-        int cells = (int)MathF.Ceiling(halfSize * 2f / GroundCell);
+        int cells = (int)MathF.Ceiling(halfSize * 2f / (trodden ? PathCell : GroundCell));
         float side = halfSize * 2f;
         // Built in the box's unit space (its scale stretches it to the ground's size); the box's top is at +0.5.
         ground.GetComponent<MeshRenderer>()!.Mesh = MeshShapes.Terrain(Vector2.One, cells, cells,
             (x, z) => 0.5f + GroundRipple * Patches(x * side, z * side),
-            (x, z) => GroundTint(color, x * side, z * side));
+            (x, z) => trodden ? Worn(GroundTint(color, x * side, z * side), color, x * side, z * side, halfSize) : GroundTint(color, x * side, z * side));
         ground.GetComponent<MeshRenderer>()!.Material.Color = Color.White;
         ground.AddComponent<BoxCollider>();
         if (outskirts is { } land)
@@ -73,6 +80,22 @@ public static class LevelShapes
         float drift = Patches(x * 0.45f + 11f, z * 0.45f - 5f) * 0.06f + grain;
         Color warm = new(color.R * 1.1f + 0.02f, color.G * 1.06f + 0.02f, color.B * 0.92f);
         return drift >= 0f ? Color.Lerp(color, warm, drift / 0.12f) : color * (1f + drift);
+    }
+
+    /// <summary>
+    /// The ground trodden bare along a path winding north from the south edge to where the golem waits:
+    /// earthier in its middle, fading out over a metre at its sides.
+    /// </summary>
+    private static Color Worn(Color tint, Color ground, float x, float z, float halfSize)
+    {
+        const float Middle = 0.7f, Edge = 1.9f;
+        if (z > halfSize * 0.75f)
+        {
+            return tint;
+        }
+        float off = MathF.Abs(x - 2.5f * MathF.Sin(z * 0.1f + 2.9f));
+        float worn = Math.Clamp((Edge - off) / (Edge - Middle), 0f, 1f);
+        return Color.Lerp(tint, Color.Lerp(ground, Earth, 0.5f), worn * 0.6f);
     }
 
     /// <summary>A solid box obstacle that also closes its cells of the walkable grid.</summary>

@@ -15,7 +15,7 @@ public static class LevelSites
         Ground: Color.FromHex("#4C7A3A"), Outskirts: Color.FromHex("#3A5E2C"),
         Rim: new Rim(Color.FromHex("#66767C"), 2.6f, Broken: true),
         Backdrop: new Backdrop(Spire: false, Color.FromHex("#5C4630"), Color.FromHex("#5E9A48"), 5.5f),
-        Covers: Many("Wet Stone", Color.FromHex("#7E9196"), new Vector3(2.2f, 0.9f, 1.8f),
+        Covers: Rocks("Wet Stone", Color.FromHex("#7E9196"), new Vector3(2.2f, 0.9f, 1.8f),
             new(-12f, 1f), new(-4f, -1.5f), new(5f, 1.5f), new(13f, -0.5f), new(-18f, 12f), new(17f, 12f), new(-10f, -13f), new(11f, -12f)),
         Patches: new Patch[]
         {
@@ -78,7 +78,7 @@ public static class LevelSites
         Ground: Color.FromHex("#8C4A34"), Outskirts: Color.FromHex("#6E3626"),
         Rim: new Rim(Color.FromHex("#A8563C"), 5f, 2f, Broken: true),
         Backdrop: new Backdrop(Spire: true, Color.FromHex("#B05E3C"), Color.FromHex("#E08A5A"), 14f),
-        Covers: Many("Red Boulder", Color.FromHex("#9E4E36"), new Vector3(2.6f, 2f, 2.2f),
+        Covers: Rocks("Red Boulder", Color.FromHex("#9E4E36"), new Vector3(2.6f, 2f, 2.2f),
             new(-14f, 10f), new(14f, 10f), new(-16f, -6f), new(16f, -8f), new(-8f, -16f), new(9f, 2f), new(-21f, 20f), new(21f, 19f)),
         Patches: new Patch[]
         {
@@ -110,7 +110,7 @@ public static class LevelSites
         Ground: Color.FromHex("#2E2B2E"), Outskirts: Color.FromHex("#221F22"),
         Rim: new Rim(Color.FromHex("#3C3638"), 3.4f, 2f, Broken: true),
         Backdrop: new Backdrop(Spire: true, Color.FromHex("#2C2628"), Color.FromHex("#A83A20"), 12f),
-        Covers: Many("Basalt", Color.FromHex("#403A3E"), new Vector3(2.4f, 2.2f, 2.4f),
+        Covers: Rocks("Basalt", Color.FromHex("#403A3E"), new Vector3(2.4f, 2.2f, 2.4f),
             new(-12f, 6f), new(12f, 8f), new(-6f, -10f), new(14f, -10f), new(-20f, -4f), new(20f, 20f), new(-18f, 20f), new(4f, 2f)),
         Patches: new Patch[]
         {
@@ -153,6 +153,10 @@ public static class LevelSites
         Pickups: new Pickup[] { new(PickupKind.CoinMagnet, new(-7f, -15f)), new(PickupKind.AnimalRescue, new(21f, 6f)) });
 
     private static Cover[] Many(string name, Color color, Vector3 size, params Vector2[] at) => Pieces(name, color, size, at: at);
+
+    /// <summary>Boulders: natural stone, each of a drawn shape.</summary>
+    private static Cover[] Rocks(string name, Color color, Vector3 size, params Vector2[] at) =>
+        Array.ConvertAll(Pieces(name, color, size, at: at), cover => cover with { Rough = true });
 
     /// <summary>One kind of cover at every spot, each turned a little differently.</summary>
     private static Cover[] Pieces(string name, Color color, Vector3 size, bool round = false, Color? cap = null, bool capGlows = false, Vector2[]? at = null) =>

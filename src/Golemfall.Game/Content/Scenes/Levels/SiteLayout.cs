@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Art;
 using static Golemfall.Game.Content.Scenes.Levels.LevelShapes;
 
 namespace Golemfall.Game.Content.Scenes.Levels;
@@ -21,19 +22,21 @@ public sealed record SiteLayout(
 {
     public const float HalfSize = 30f;
 
-    /// <summary>The backdrop stands a little beyond the rim, never inside, in rows this far apart.</summary>
+    /// <summary>The backdrop stands a little beyond the rim, never inside.</summary>
     private const float BackdropFrom = HalfSize + 3.5f;
 
-    private const float BackdropSpacing = 7.5f;
+    /// <summary>Cut stone: a box with its edges taken off, sized by its object's scale.</summary>
+    private static readonly Mesh CutBlock = MeshShapes.BevelledBox(Vector3.One, 0.08f, Color.White);
 
-    private const float BackdropDepth = 15f;
-
-    /// <summary>Nothing stands south of this: the camera goes there when the hero backs into the south rim.</summary>
-    private const float BackdropSouthEdge = -HalfSize - 6f;
+    /// <summary>
+    /// The site's own scenery seed, from its ground colours (each site's are its own), so its trees, rocks and
+    /// props are the same on every visit.
+    /// </summary>
+    private int Scenery => (int)(Ground.R * 255f) << 16 | (int)(Ground.G * 255f) << 8 | (int)(Ground.B * 255f) ^ (int)(Outskirts.B * 255f) << 24;
 
     public void Build(List<NavBlocker> blockers)
     {
-        LevelShapes.Ground(HalfSize, Ground, Outskirts);
+        LevelShapes.Ground(HalfSize, Ground, Outskirts, trodden: true);
         // Each patch a hair above the one before, so one laid over another never flickers with it.
         for (int i = 0; i < Patches.Length; i++)
         {
@@ -42,9 +45,10 @@ public sealed record SiteLayout(
                 new Vector3(patch.Size.X, 0.03f, patch.Size.Y), patch.Color, patch.Emission);
         }
         BuildRim(blockers);
+        GameRandom draw = Woods.Stream(Scenery);
         foreach (Cover cover in Covers)
         {
-            BuildCover(cover, blockers);
+            BuildCover(cover, blockers, draw);
         }
         foreach (Glow glow in Glows)
         {
@@ -54,7 +58,44 @@ public sealed record SiteLayout(
         {
             Levels.Pickups.Place(pickup.Kind, new Vector3(pickup.At.X, 0f, pickup.At.Y));
         }
-        BuildBackdrop();
+        BuildBackdrop(draw);
+        GroundProps.Scatter(this, Scenery + 1, HalfSize - Rim.Thickness, Props, Clear);
+    }
+
+    /// <summary>Tufts in a lighter, yellower shade of the ground, pebbles of the rim's stone, flowers in the accent and pale.</summary>
+    private PropColors Props => new(
+        Color.Lerp(Ground, new Color(0.62f, 0.7f, 0.3f), 0.3f) * 1.15f,
+        Rim.Color * 0.9f,
+        Glows.Length > 0 ? Glows[0].Color : Rim.Color,
+        Color.Lerp(Ground, Color.White, 0.7f));
+
+    /// <summary>Open ground: off every patch, cover and glow, with a little room round each.</summary>
+    private bool Clear(Vector2 spot)
+    {
+        foreach (Patch patch in Patches)
+        {
+            Vector2 off = Vector2.Abs(spot - patch.At);
+            Vector2 half = patch.Size * 0.5f + new Vector2(0.4f);
+            if (patch.Round ? (off / half).LengthSquared() <= 1f : off.X <= half.X && off.Y <= half.Y)
+            {
+                return false;
+            }
+        }
+        foreach (Cover cover in Covers)
+        {
+            if (Vector2.Distance(spot, cover.At) < MathF.Max(cover.Size.X, cover.Size.Z) * 0.75f + 0.3f)
+            {
+                return false;
+            }
+        }
+        foreach (Glow glow in Glows)
+        {
+            if (Vector2.Distance(spot, glow.At) < glow.Size)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Four walls; a broken rim is uneven blocks of stone, so its top line reads as cliffs or ruins.</summary>
@@ -95,7 +136,7 @@ public sealed record SiteLayout(
         }
     }
 
-    private static void BuildCover(Cover cover, List<NavBlocker> blockers)
+    private static void BuildCover(Cover cover, List<NavBlocker> blockers, GameRandom draw)
     {
         if (cover.Round)
         {
@@ -107,7 +148,9 @@ public sealed record SiteLayout(
             }
             return;
         }
-        Box(cover.Name, new Vector3(cover.At.X, cover.Size.Y * 0.5f, cover.At.Y), cover.Size, cover.Color, blockers, cover.Yaw);
+        GameObject block = Box(cover.Name, new Vector3(cover.At.X, cover.Size.Y * 0.5f, cover.At.Y), cover.Size, cover.Color, blockers, cover.Yaw);
+        // The collider stays the box; what is drawn fits inside it.
+        block.GetComponent<MeshRenderer>()!.Mesh = cover.Rough ? RockShapes.Rock(draw.Range(0, RockShapes.Variants), fine: true) : CutBlock;
         if (cover.Cap is { } top)
         {
             Decor(cover.Name + " Cap", PrimitiveShape.Box, new Vector3(cover.At.X, cover.Size.Y + 0.06f, cover.At.Y),
@@ -134,46 +177,19 @@ public sealed record SiteLayout(
         crystal.Transform.EulerAngles = new Vector3(8f * MathF.Sin(glow.At.X), glow.At.Y * 37f, 8f * MathF.Cos(glow.At.Y));
     }
 
-    /// <summary>Rows of the backdrop's shape round the north, east and west of the rim, set a little out of line.</summary>
-    private void BuildBackdrop()
+    /// <summary>Rows of the backdrop round the north, east and west of the rim: spires, or trees of the body and top colours.</summary>
+    private void BuildBackdrop(GameRandom draw)
     {
-        Mesh? body = Backdrop.Spire ? MeshShapes.TaperedCylinder(1.6f, 0.25f, Backdrop.Height, 6, Backdrop.Body) : null;
-        int index = 0;
-        for (float row = 0f; row < BackdropDepth; row += BackdropSpacing)
+        Woods.Rows(BackdropFrom, spot =>
         {
-            float inner = BackdropFrom + row;
-            float shift = row > 0f ? BackdropSpacing * 0.5f : 0f;
-            for (float along = -BackdropFrom - BackdropDepth; along <= BackdropFrom + BackdropDepth; along += BackdropSpacing)
+            if (Backdrop.Spire)
             {
-                float at = along + shift;
-                BackdropPiece(new Vector2(at, inner), index++, body);
-                if (at >= BackdropSouthEdge && at < inner)
-                {
-                    BackdropPiece(new Vector2(inner, at), index++, body);
-                    BackdropPiece(new Vector2(-inner, at), index++, body);
-                }
+                Woods.Spire(spot, draw, Backdrop.Body, Backdrop.Top, Backdrop.Height);
+                return;
             }
-        }
-    }
-
-    /// <summary>One piece beyond the rim: a spire (rock, pine, pillar) sharing one mesh, or a trunk under a crown.</summary>
-    private void BackdropPiece(Vector2 spot, int index, Mesh? spire)
-    {
-        float size = 0.8f + 0.2f * ((index * 7) % 5) / 4f;
-        if (spire != null)
-        {
-            // The tapered mesh is centred on its middle.
-            GameObject piece = Decor("Backdrop", PrimitiveShape.Box, new Vector3(spot.X, Backdrop.Height * 0.5f * size, spot.Y), new Vector3(size, size, size), Color.White);
-            MeshRenderer renderer = piece.GetComponent<MeshRenderer>()!;
-            renderer.Mesh = spire;
-            renderer.Material.Color = index % 3 == 0 ? Color.Lerp(Color.White, Backdrop.Top, 0.3f) : Color.White;
-            piece.Transform.EulerAngles = new Vector3(0f, index * 47f, 0f);
-            return;
-        }
-        float trunk = Backdrop.Height * 0.55f * size;
-        Decor("Backdrop Trunk", PrimitiveShape.Cylinder, new Vector3(spot.X, trunk * 0.5f, spot.Y), new Vector3(size, trunk * 0.5f, size), Backdrop.Body);
-        Decor("Backdrop Crown", PrimitiveShape.Sphere, new Vector3(spot.X, trunk + 1.1f * size, spot.Y), new Vector3(3.6f, 2.4f, 3.6f) * size,
-            index % 3 == 0 ? Backdrop.Top * 0.8f : Backdrop.Top, Backdrop.TopGlows ? Backdrop.Top * 0.35f : null);
+            Color crown = draw.Value < 0.3f ? Backdrop.Top * 0.8f : Backdrop.Top;
+            Woods.Tree(spot, draw, Backdrop.Body, crown, Backdrop.TopGlows ? Backdrop.Top * 0.35f : null);
+        });
     }
 }
 
@@ -186,8 +202,12 @@ public sealed record Rim(Color Color, float Height, float Thickness = 1.5f, bool
 /// </summary>
 public sealed record Backdrop(bool Spire, Color Body, Color Top, float Height, bool TopGlows = false);
 
-/// <summary>A solid obstacle to fight round: a block (or a round column), with an optional cap of another colour.</summary>
-public sealed record Cover(string Name, Vector2 At, Vector3 Size, Color Color, float Yaw = 0f, bool Round = false, Color? Cap = null, bool CapGlows = false);
+/// <summary>
+/// A solid obstacle to fight round: a block (or a round column), with an optional cap of another colour.
+/// A rough one is drawn as a boulder, the others as cut stone.
+/// </summary>
+public sealed record Cover(string Name, Vector2 At, Vector3 Size, Color Color, float Yaw = 0f, bool Round = false, Color? Cap = null, bool CapGlows = false,
+    bool Rough = false);
 
 /// <summary>A flat piece laid on the ground that nothing stands on: a stream, a sheet of ice, a lava crack.</summary>
 public sealed record Patch(string Name, Vector2 At, Vector2 Size, Color Color, Color? Emission = null, bool Round = false);
