@@ -1,0 +1,91 @@
+using System.Numerics;
+using Golemfall.Engine;
+
+namespace Golemfall.Game.Content.Art;
+
+/// <summary>
+/// The art kit's shapes of one character gathered per joint, each joint's merged into one mesh (a second one for
+/// the pieces that glow), so a body draws a handful of meshes instead of a piece per shape. A look's meshes are made
+/// once and shared by every copy of it.
+/// </summary>
+public sealed class BodyParts
+{
+    private static readonly Dictionary<string, Part[]> Made = new(StringComparer.Ordinal);
+
+    private readonly List<(string Joint, bool Glow, MeshBuilder Builder)> parts = new();
+
+    /// <summary>One merged mesh: the joint it hangs on (a path under the model's owner) and whether it glows.</summary>
+    public readonly record struct Part(string Joint, bool Glow, Mesh Mesh);
+
+    /// <summary>The meshes of the look named <paramref name="key"/>, made by <paramref name="make"/> the first time only.</summary>
+    public static Part[] Shared(string key, Action<BodyParts> make)
+    {
+        lock (Made)
+        {
+            if (!Made.TryGetValue(key, out Part[]? meshes))
+            {
+                var body = new BodyParts();
+                make(body);
+                meshes = body.Build();
+                Made[key] = meshes;
+            }
+            return meshes;
+        }
+    }
+
+    /// <summary>Adds a kit shape to a joint's mesh, placed and turned (degrees, as transforms turn) in the joint's space.</summary>
+    public BodyParts Add(string joint, Mesh shape, Vector3 at, Vector3 euler = default, bool glow = false)
+    {
+        MeshBuilder builder = BuilderFor(joint, glow);
+        Matrix4x4 place = Matrix4x4.CreateFromQuaternion(Euler.ToQuaternion(euler)) * Matrix4x4.CreateTranslation(at);
+        ReadOnlySpan<Vector3> positions = shape.Positions;
+        ReadOnlySpan<Color> colors = shape.Colors;
+        ReadOnlySpan<int> indices = shape.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            builder.Triangle(Vector3.Transform(positions[indices[i]], place), Vector3.Transform(positions[indices[i + 1]], place),
+                Vector3.Transform(positions[indices[i + 2]], place), colors[indices[i]]);
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Hangs the parts on the joints under <paramref name="root"/> (an empty path is the root itself) as renderers named
+    /// <paramref name="name"/>, or after their joint ("Chest" for the torso, so status looks find the body), the plain
+    /// ones in <paramref name="plain"/>, the glowing ones in <paramref name="glow"/>.
+    /// </summary>
+    public static void Dress(Transform root, Part[] meshes, Material plain, Material glow, string? name = null)
+    {
+        foreach (Part part in meshes)
+        {
+            Transform? joint = part.Joint.Length == 0 ? root : root.Find(part.Joint);
+            if (joint == null)
+            {
+                Log.Info($"Body part on {part.Joint} has no joint on {root.GameObject.Name}; left out");
+                continue;
+            }
+            string pieceName = name ?? (part.Joint == Humanoid.Torso ? "Chest" : joint.GameObject.Name + "Shape");
+            var piece = new GameObject(part.Glow ? pieceName + "Glow" : pieceName);
+            piece.Transform.SetParent(joint, worldPositionStays: false);
+            MeshRenderer renderer = piece.AddComponent<MeshRenderer>();
+            renderer.Mesh = part.Mesh;
+            renderer.Material = part.Glow ? glow : plain;
+        }
+    }
+
+    private MeshBuilder BuilderFor(string joint, bool glow)
+    {
+        foreach ((string j, bool g, MeshBuilder builder) in parts)
+        {
+            if (j == joint && g == glow)
+            {
+                return builder;
+            }
+        }
+        var made = new MeshBuilder();
+        parts.Add((joint, glow, made));
+        return made;
+    }
+
+    private Part[] Build() => parts.Select(p => new Part(p.Joint, p.Glow, p.Builder.Build())).ToArray();
+}
