@@ -11,11 +11,15 @@ namespace Golemfall.Game.Content.Art;
 public sealed class BodyParts
 {
     private static readonly Dictionary<string, Part[]> Made = new(StringComparer.Ordinal);
+    private static readonly Dictionary<Mesh, Bounds[]> ShapesByMesh = new();
 
-    private readonly List<(string Joint, bool Glow, MeshBuilder Builder)> parts = new();
+    private readonly List<(string Joint, bool Glow, MeshBuilder Builder, List<Bounds> Shapes)> parts = new();
 
-    /// <summary>One merged mesh: the joint it hangs on (a path under the model's owner) and whether it glows.</summary>
-    public readonly record struct Part(string Joint, bool Glow, Mesh Mesh);
+    /// <summary>
+    /// One merged mesh: the joint it hangs on (a path under the model's owner), whether it glows, and the bounds of each
+    /// shape merged into it, in the joint's space, so a check can tell a shape that floats free of the body.
+    /// </summary>
+    public readonly record struct Part(string Joint, bool Glow, Mesh Mesh, Bounds[] Shapes);
 
     /// <summary>The meshes of the look named <paramref name="key"/>, made by <paramref name="make"/> the first time only.</summary>
     public static Part[] Shared(string key, Action<BodyParts> make)
@@ -28,24 +32,44 @@ public sealed class BodyParts
                 make(body);
                 meshes = body.Build();
                 Made[key] = meshes;
+                foreach (Part part in meshes)
+                {
+                    ShapesByMesh[part.Mesh] = part.Shapes;
+                }
             }
             return meshes;
+        }
+    }
+
+    /// <summary>The bounds of the shapes merged into a body mesh, in its own space; the whole mesh's for any other mesh.</summary>
+    public static Bounds[] ShapesOf(Mesh mesh)
+    {
+        lock (Made)
+        {
+            return ShapesByMesh.TryGetValue(mesh, out Bounds[]? shapes) ? shapes : new[] { mesh.Bounds };
         }
     }
 
     /// <summary>Adds a kit shape to a joint's mesh, placed and turned (degrees, as transforms turn) in the joint's space.</summary>
     public BodyParts Add(string joint, Mesh shape, Vector3 at, Vector3 euler = default, bool glow = false)
     {
-        MeshBuilder builder = BuilderFor(joint, glow);
+        (MeshBuilder builder, List<Bounds> shapes) = BuilderFor(joint, glow);
         Matrix4x4 place = Matrix4x4.CreateFromQuaternion(Euler.ToQuaternion(euler)) * Matrix4x4.CreateTranslation(at);
         ReadOnlySpan<Vector3> positions = shape.Positions;
         ReadOnlySpan<Color> colors = shape.Colors;
         ReadOnlySpan<int> indices = shape.Indices;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
         for (int i = 0; i < indices.Length; i += 3)
         {
-            builder.Triangle(Vector3.Transform(positions[indices[i]], place), Vector3.Transform(positions[indices[i + 1]], place),
-                Vector3.Transform(positions[indices[i + 2]], place), colors[indices[i]]);
+            Vector3 a = Vector3.Transform(positions[indices[i]], place);
+            Vector3 b = Vector3.Transform(positions[indices[i + 1]], place);
+            Vector3 c = Vector3.Transform(positions[indices[i + 2]], place);
+            builder.Triangle(a, b, c, colors[indices[i]]);
+            min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));
+            max = Vector3.Max(max, Vector3.Max(a, Vector3.Max(b, c)));
         }
+        shapes.Add(Bounds.FromMinMax(min, max));
         return this;
     }
 
@@ -73,19 +97,19 @@ public sealed class BodyParts
         }
     }
 
-    private MeshBuilder BuilderFor(string joint, bool glow)
+    private (MeshBuilder, List<Bounds>) BuilderFor(string joint, bool glow)
     {
-        foreach ((string j, bool g, MeshBuilder builder) in parts)
+        foreach ((string j, bool g, MeshBuilder builder, List<Bounds> shapes) in parts)
         {
             if (j == joint && g == glow)
             {
-                return builder;
+                return (builder, shapes);
             }
         }
-        var made = new MeshBuilder();
-        parts.Add((joint, glow, made));
-        return made;
+        var made = (joint, glow, new MeshBuilder(), new List<Bounds>());
+        parts.Add(made);
+        return (made.Item3, made.Item4);
     }
 
-    private Part[] Build() => parts.Select(p => new Part(p.Joint, p.Glow, p.Builder.Build())).ToArray();
+    private Part[] Build() => parts.Select(p => new Part(p.Joint, p.Glow, p.Builder.Build(), p.Shapes.ToArray())).ToArray();
 }

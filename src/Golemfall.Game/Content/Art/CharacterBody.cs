@@ -25,7 +25,7 @@ public static class CharacterBody
         Transform armR = ModelBuilder.Joint(torso, "ArmR", shoulder);
         Transform handL = ModelBuilder.Joint(armL, "Hand", new Vector3(0f, -b.ArmLength, 0f));
         Transform handR = ModelBuilder.Joint(armR, "Hand", new Vector3(0f, -b.ArmLength, 0f));
-        float legX = b.WaistWidth * 0.27f;
+        float legX = b.WaistWidth * 0.28f;
         Transform legL = ModelBuilder.Joint(hips, "LegL", new Vector3(-legX, 0f, 0f));
         Transform legR = ModelBuilder.Joint(hips, "LegR", new Vector3(legX, 0f, 0f));
         return new Rig(model, hips, torso, head, armL, armR, handL, handR, legL, legR);
@@ -53,11 +53,14 @@ public static class CharacterBody
         }
     }
 
+    // The joints sit where they always have: the weapons' and blows' reach hangs on them, and the levels are
+    // balanced against it.
+
     /// <summary>Where the neck ends and the head's joint sits, over the torso's origin.</summary>
-    public static float NeckTop(HumanoidBuild b) => b.TorsoHeight + b.HeadSize * 0.12f;
+    public static float NeckTop(HumanoidBuild b) => b.TorsoHeight + b.HeadSize * 0.1f;
 
     private static Vector3 Shoulder(HumanoidBuild b) =>
-        new(b.ShoulderWidth * 0.5f + b.LimbThickness * 0.3f, b.TorsoHeight * 0.84f, 0f);
+        new(b.ShoulderWidth * 0.5f + b.LimbThickness * 0.45f, b.TorsoHeight * 0.82f, 0f);
 
     private static void Arm(BodyParts parts, string arm, HumanoidBuild b, BodyColors c)
     {

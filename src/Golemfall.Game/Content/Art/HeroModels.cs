@@ -22,15 +22,15 @@ public static class HeroModels
     private static readonly HeroLook[] Looks =
     {
         // Mongo: broad and heavy, a big two-handed blade.
-        Make(new HumanoidBuild(0.95f, 0.8f, 0.82f, 0.62f, 0.24f, 0.36f, 0.72f, 0.9f),
+        Make(new HumanoidBuild(0.95f, 0.78f, 0.78f, 0.6f, 0.24f, 0.36f, 0.72f, 0.9f),
             new Palette.HeroColors(Palette.MongoCrimson, Palette.MongoBronze, Color.FromHex("#FF7A3D")),
             c => new BodyColors(c.Primary, c.Primary * 0.8f, c.Primary, Palette.Skin, c.Primary * 0.7f, Palette.Leather, Palette.Skin), DressMongo),
         // Kato: slim and quick, a short blade in each hand.
-        Make(new HumanoidBuild(0.98f, 0.68f, 0.54f, 0.4f, 0.16f, 0.32f, 0.7f, 0.95f),
+        Make(new HumanoidBuild(0.98f, 0.68f, 0.52f, 0.4f, 0.16f, 0.32f, 0.7f, 0.95f),
             new Palette.HeroColors(Palette.KatoBlue, Palette.KatoSilver, Color.FromHex("#7FD4FF")),
             c => new BodyColors(c.Primary, c.Primary * 0.8f, c.Primary, c.Secondary * 0.85f, c.Primary * 0.85f, Palette.DarkSteel, Palette.Skin), DressKato),
         // Osun: tall and robed, a staff with a glowing tip.
-        Make(new HumanoidBuild(1.04f, 0.86f, 0.6f, 0.62f, 0.17f, 0.34f, 0.78f, 1f),
+        Make(new HumanoidBuild(1.02f, 0.86f, 0.58f, 0.62f, 0.17f, 0.34f, 0.78f, 1f),
             new Palette.HeroColors(Palette.OsunGold, Palette.OsunJade, Palette.OsunGlow),
             c => new BodyColors(c.Primary, c.Secondary, c.Primary, c.Secondary, c.Secondary * 0.8f, Palette.Leather, Palette.SkinDark), DressOsun),
     };

@@ -24,9 +24,9 @@ public static class MinionModels
 
     private static readonly HumanoidBuild[] Builds =
     {
-        new(0.45f, 0.45f, 0.46f, 0.42f, 0.14f, 0.48f, 0.5f, 0.45f),
-        new(0.52f, 0.46f, 0.4f, 0.34f, 0.12f, 0.42f, 0.55f, 0.5f),
-        new(0.6f, 0.7f, 0.92f, 0.78f, 0.26f, 0.5f, 0.7f, 0.6f),
+        new(0.45f, 0.45f, 0.46f, 0.4f, 0.14f, 0.46f, 0.5f, 0.45f),
+        new(0.5f, 0.48f, 0.42f, 0.36f, 0.13f, 0.42f, 0.55f, 0.5f),
+        new(0.6f, 0.7f, 0.9f, 0.75f, 0.26f, 0.5f, 0.7f, 0.6f),
     };
 
     /// <summary>Builds a minion under the owner in the level's darker body colour.</summary>
