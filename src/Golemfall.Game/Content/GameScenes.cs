@@ -28,6 +28,7 @@ public static class GameScenes
         new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
         new(SettingsScene.Name, SettingsScene.Build),
         new(LineupScene.Name, LineupScene.Build),
+        new(CrowdScene.Name, CrowdScene.Build),
     };
 
     public static void Register(SceneLoader scenes)
