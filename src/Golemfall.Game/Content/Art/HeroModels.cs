@@ -64,6 +64,7 @@ public static class HeroModels
 
         SecondaryMotion motion = owner.GameObject.AddComponent<SecondaryMotion>();
         motion.joints = cloth;
+        motion.chest = rig.Torso.Find("Chest");
         if (hero == 2)
         {
             (motion.pulse, motion.glow, motion.swing) = (glow, c.Accent * 1.4f, 2f);

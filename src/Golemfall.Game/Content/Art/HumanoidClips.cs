@@ -11,10 +11,6 @@ public static class HumanoidClips
 {
     public static readonly AnimationClip Idle = new AnimationClip("Idle", 2f, loop: true)
         .Curve(Torso, AnimationChannel.RotationX, (0f, 0f), (1f, 3f), (2f, 0f))
-        // Breathing: the chest fills out and the shoulders rise a little.
-        .Curve(Torso, AnimationChannel.ScaleX, (0f, 1f), (1f, 1.035f), (2f, 1f))
-        .Curve(Torso, AnimationChannel.ScaleY, (0f, 1f), (1f, 1.015f), (2f, 1f))
-        .Curve(Torso, AnimationChannel.ScaleZ, (0f, 1f), (1f, 1.04f), (2f, 1f))
         .Curve(ArmL, AnimationChannel.RotationZ, (0f, -6f), (1f, -9f), (2f, -6f))
         .Curve(ArmR, AnimationChannel.RotationZ, (0f, 6f), (1f, 9f), (2f, 6f))
         .Curve(Head, AnimationChannel.RotationY, (0f, -4f), (1f, 4f), (2f, -4f));

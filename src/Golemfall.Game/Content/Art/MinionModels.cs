@@ -62,6 +62,7 @@ public static class MinionModels
             }
         });
         BodyParts.Dress(owner, parts, Look, EyeGlow);
+        owner.GameObject.AddComponent<SecondaryMotion>().chest = rig.Torso.Find("Chest");
         return rig;
     }
 

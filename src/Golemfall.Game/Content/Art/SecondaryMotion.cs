@@ -4,15 +4,25 @@ using Golemfall.Engine;
 namespace Golemfall.Game.Content.Art;
 
 /// <summary>
-/// Cloth and hair that sway on their own joints and trail behind as the body moves, and a glow that pulses; after
-/// the clips, on joints no clip moves.
+/// Breathing, cloth and hair that sway on their own joints and trail behind as the body moves, and a glow that
+/// pulses; after the clips, on joints no clip moves.
 /// </summary>
 public sealed class SecondaryMotion : Behaviour
 {
     private const float TrailPerSpeed = 5f;
     private const float MostTrail = 35f;
+    private const float BreathsPerSecond = 0.3f;
 
     public Transform[] joints = Array.Empty<Transform>();
+
+    /// <summary>
+    /// The torso's mesh, which fills out with each breath. It carries nothing, so the weapons' and blows' volumes on
+    /// the joints never change size.
+    /// </summary>
+    public Transform? chest;
+
+    /// <summary>How much wider the chest grows at the top of a breath.</summary>
+    public float breath = 0.035f;
 
     /// <summary>Degrees each joint swings by at rest, at <see cref="frequency"/> turns a second.</summary>
     public float swing = 4f;
@@ -56,6 +66,11 @@ public sealed class SecondaryMotion : Behaviour
         {
             float wave = MathF.Sin(t - i * 0.8f);
             joints[i].LocalEulerAngles = rest[i] + new Vector3(trail + wave * swing, 0f, MathF.Sin(t * 0.7f + i) * swing * 0.6f);
+        }
+        if (chest != null)
+        {
+            float fill = breath * (0.5f + 0.5f * MathF.Sin(Time.GameTime * BreathsPerSecond * MathF.Tau + phase));
+            chest.LocalScale = new Vector3(1f + fill, 1f + fill * 0.35f, 1f + fill * 1.1f);
         }
         if (pulse != null)
         {

@@ -19,13 +19,7 @@ public static class CrowdScene
 
     public static void Build()
     {
-        var eye = new GameObject("Main Camera") { Tag = "MainCamera" };
-        eye.Transform.Position = new Vector3(0f, 9f, -14f);
-        eye.Transform.EulerAngles = new Vector3(32f, 0f, 0f);
-        eye.AddComponent<Camera>().FieldOfView = 50f;
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(45f, -50f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.1f;
+        LineupScene.Stage(new Vector3(0f, 9f, -14f), 32f, 50f);
         var ground = new GameObject("Ground");
         ground.Transform.LocalScale = new Vector3(4f, 1f, 4f);
         MeshRenderer field = ground.AddComponent<MeshRenderer>();

@@ -24,19 +24,7 @@ public static class LineupScene
         settings.AmbientSkyColor = Color.FromHex("#50688F");
         settings.AmbientGroundColor = Color.FromHex("#4A3C2C");
         settings.Fog = false;
-
-        var eye = new GameObject("Main Camera") { Tag = "MainCamera" };
-        eye.Transform.Position = new Vector3(0f, 1f, -10f);
-        eye.Transform.EulerAngles = new Vector3(0f, 0f, 0f);
-        Camera camera = eye.AddComponent<Camera>();
-        camera.FieldOfView = 36f;
-        camera.BackgroundColor = Backdrop;
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(40f, -30f, 0f);
-        Light light = sun.AddComponent<Light>();
-        light.Color = Color.FromHex("#FFE2B8");
-        light.Intensity = 1.1f;
+        Stage(new Vector3(0f, 1f, -10f), 0f, 36f);
 
         for (int hero = 0; hero < HeroModels.Count; hero++)
         {
@@ -45,6 +33,23 @@ public static class LineupScene
         MinionModels.Build(Stand(3, "Basic"), MinionModels.Kind.Basic, Palette.MinionBody);
         MinionModels.Build(Stand(4, "Patroller"), MinionModels.Kind.Intermediate, Palette.MinionBody * 1.2f);
         MinionModels.Build(Stand(5, "Tank"), MinionModels.Kind.Tank, Palette.MinionBody * 0.8f);
+    }
+
+    /// <summary>A camera looking along +Z over the plain sky, and a warm sun from the front left.</summary>
+    public static void Stage(Vector3 eyeAt, float pitch, float fieldOfView)
+    {
+        var eye = new GameObject("Main Camera") { Tag = "MainCamera" };
+        eye.Transform.Position = eyeAt;
+        eye.Transform.EulerAngles = new Vector3(pitch, 0f, 0f);
+        Camera camera = eye.AddComponent<Camera>();
+        camera.FieldOfView = fieldOfView;
+        camera.BackgroundColor = Backdrop;
+
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(40f, -30f, 0f);
+        Light light = sun.AddComponent<Light>();
+        light.Color = Color.FromHex("#FFE2B8");
+        light.Intensity = 1.1f;
     }
 
     private static Transform Stand(int place, string name)
