@@ -14,6 +14,11 @@ public static class HeroModels
 
     private const string WeaponR = HandR + "/Weapon";
     private const string WeaponL = HandL + "/WeaponL";
+    private const string Cape = Torso + "/Cape";
+    private const string Tabard = Hips + "/Tabard";
+    private const string Scarf = Torso + "/Scarf";
+    private const string HairTail = Head + "/Hair";
+    private const string Robe = Hips + "/Robe";
     private static readonly Color Hair = Color.FromHex("#3A2418");
     private static readonly Color Pupils = Color.FromHex("#1E1410");
 
@@ -140,10 +145,10 @@ public static class HeroModels
         p.Add(Head, Kit.Block(new Vector3(h * 0.7f, h * 0.36f, h * 0.32f), Hair, 0.35f), new Vector3(0f, h * 0.18f, h * 0.32f));
         p.Add(Head, Kit.Block(new Vector3(h * 0.72f, h * 0.1f, h * 0.12f), Hair, 0.3f), new Vector3(0f, h * 0.7f, h * 0.41f));
         p.Add(Head, Kit.Block(new Vector3(h * 0.9f, h * 0.2f, h * 0.9f), Hair, 0.4f), new Vector3(0f, h * 0.9f, -h * 0.02f));
-        p.Add("Model/Hips/Torso/Cape", Kit.Taper(new Vector2(s * 0.95f, 0.05f), new Vector2(s * 0.78f, 0.05f), t * 0.92f, c.Primary * 0.65f),
+        p.Add(Cape, Kit.Taper(new Vector2(s * 0.95f, 0.05f), new Vector2(s * 0.78f, 0.05f), t * 0.92f, c.Primary * 0.65f),
             new Vector3(0f, -t * 0.44f, -0.02f));
-        p.Add("Model/Hips/Tabard", Kit.Taper(new Vector2(w * 0.5f, 0.05f), new Vector2(w * 0.42f, 0.05f), 0.44f, c.Primary * 0.9f), new Vector3(0f, -0.2f, 0f));
-        p.Add("Model/Hips/Tabard", Kit.Block(new Vector3(w * 0.52f, 0.06f, 0.07f), c.Secondary, 0.3f), new Vector3(0f, -0.42f, 0f));
+        p.Add(Tabard, Kit.Taper(new Vector2(w * 0.5f, 0.05f), new Vector2(w * 0.42f, 0.05f), 0.44f, c.Primary * 0.9f), new Vector3(0f, -0.2f, 0f));
+        p.Add(Tabard, Kit.Block(new Vector3(w * 0.52f, 0.06f, 0.07f), c.Secondary, 0.3f), new Vector3(0f, -0.42f, 0f));
 
         // The great blade: grip, guard and a long edge to a point, held forward.
         p.Add(WeaponR, Kit.Knob(0.09f, c.Secondary), new Vector3(0f, -0.16f, 0f));
@@ -162,8 +167,8 @@ public static class HeroModels
         p.Add(Torso, Kit.Rod(h * 0.4f, h * 0.34f, h * 0.2f, c.Secondary, 8), new Vector3(0f, t * 0.99f, 0f));
         p.Add(Head, Kit.Block(new Vector3(h * 0.9f, h * 0.36f, h * 0.9f), c.Primary * 0.7f, 0.35f), new Vector3(0f, h * 0.26f, 0.01f));
         p.Add(Head, Kit.Block(new Vector3(h * 0.92f, h * 0.3f, h * 0.92f), Hair, 0.4f), new Vector3(0f, h * 0.86f, -h * 0.02f));
-        p.Add("Model/Hips/Torso/Scarf", Kit.Taper(new Vector2(0.1f, 0.025f), new Vector2(0.12f, 0.025f), 0.42f, c.Secondary), new Vector3(0f, -0.2f, 0f));
-        p.Add("Model/Hips/Torso/Head/Hair", Kit.Taper(new Vector2(0.05f, 0.05f), new Vector2(0.12f, 0.1f), 0.34f, Hair), new Vector3(0f, -0.15f, -0.02f));
+        p.Add(Scarf, Kit.Taper(new Vector2(0.1f, 0.025f), new Vector2(0.12f, 0.025f), 0.42f, c.Secondary), new Vector3(0f, -0.2f, 0f));
+        p.Add(HairTail, Kit.Taper(new Vector2(0.05f, 0.05f), new Vector2(0.12f, 0.1f), 0.34f, Hair), new Vector3(0f, -0.15f, -0.02f));
 
         // Two short blades, each with an edge that glows.
         foreach (string weapon in new[] { WeaponR, WeaponL })
@@ -189,8 +194,8 @@ public static class HeroModels
         p.Add(Head, Kit.Spike(h * 0.56f, h * 0.26f, h * 0.62f, Palette.KatoSilver), new Vector3(0f, h * 0.04f, h * 0.32f), new Vector3(180f, 0f, 0f));
         p.Add(Head, Kit.Block(new Vector3(h * 0.92f, h * 0.24f, h * 0.92f), Palette.KatoSilver, 0.4f), new Vector3(0f, h * 0.88f, -h * 0.02f));
         float robe = b.HipHeight + t * 0.3f - 0.12f;
-        p.Add("Model/Hips/Robe", Kit.Rod(w * 0.8f, w * 0.5f, robe, c.Secondary, 8), new Vector3(0f, -robe * 0.5f, 0f));
-        p.Add("Model/Hips/Robe", Kit.Rod(w * 0.83f, w * 0.8f, 0.07f, c.Primary, 8), new Vector3(0f, -robe + 0.035f, 0f));
+        p.Add(Robe, Kit.Rod(w * 0.8f, w * 0.5f, robe, c.Secondary, 8), new Vector3(0f, -robe * 0.5f, 0f));
+        p.Add(Robe, Kit.Rod(w * 0.83f, w * 0.8f, 0.07f, c.Primary, 8), new Vector3(0f, -robe + 0.035f, 0f));
 
         // The staff: a long shaft, a gold cradle and a tip that glows.
         p.Add(WeaponR, Kit.Rod(0.035f, 0.038f, 1.4f, Palette.Leather), new Vector3(0f, 0.32f, 0f));
