@@ -11,6 +11,7 @@ in vec4 tint;
 
 uniform vec4 albedo;
 uniform vec3 emission;
+uniform float rimLight;        // 0 for none; characters' silhouettes catch the light
 uniform vec3 lightDirection;   // the way the light travels, normalised
 uniform vec3 lightColor;       // colour times intensity
 uniform vec3 skyColor;
@@ -68,6 +69,8 @@ void main()
     vec3 fill = mix(groundColor, skyColor, normal.y * 0.5 + 0.5);
     vec4 surface = albedo * tint;
     vec3 color = surface.rgb * (fill + lightColor * key) + emission;
+    float edge = 1.0 - abs(dot(normal, normalize(toView)));
+    color += rimLight * edge * edge * edge * (skyColor + lightColor * 0.5);
 
     float fog = fogParams.z * smoothstep(fogParams.x, fogParams.y, length(toView));
     if (fog > 0.0)

@@ -30,9 +30,10 @@ public sealed class HeroCamTests
         Assert.True(atFire > 4 * atMirror, $"{atMirror} flame pixels at the mirrored spot {mirrored} against {atFire} at the fire");
     }
 
+    // The fire's glow saturates to yellow-white; Osun's sunlit gold, which may walk into the mirrored spot, stays below.
     private static int Flames(PngImage image, Vector2 at) =>
         ScreenshotAnalysis.Count(image, ((int)at.X - 12, (int)at.Y - 22, (int)at.X + 12, (int)at.Y + 6),
-            p => p.R > 235 && p.G > 150 && p.B < 200);
+            p => p.R > 235 && p.G > 210 && p.B < 200);
 
     /// <summary>Where the hero camera's fire lands in the window, and where a left-right mirror would put it.</summary>
     private static (Vector2 Fire, Vector2 Mirrored) FireInPicture()

@@ -12,6 +12,7 @@ public sealed class LitShader : IDisposable
 {
     private readonly int albedo;
     private readonly int emission;
+    private readonly int rimLight;
     private readonly int lightDirection;
     private readonly int lightColor;
     private readonly int skyColor;
@@ -29,6 +30,7 @@ public sealed class LitShader : IDisposable
         Shader shader = Material.Shader;
         albedo = Raylib.GetShaderLocation(shader, "albedo");
         emission = Raylib.GetShaderLocation(shader, "emission");
+        rimLight = Raylib.GetShaderLocation(shader, "rimLight");
         lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
         lightColor = Raylib.GetShaderLocation(shader, "lightColor");
         skyColor = Raylib.GetShaderLocation(shader, "skyColor");
@@ -75,6 +77,7 @@ public sealed class LitShader : IDisposable
         Shader shader = Material.Shader;
         Raylib.SetShaderValue(shader, albedo, ColorConversion.ToVector4(material.Color), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(shader, emission, ColorConversion.ToVector3(material.EmittedLight), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, rimLight, material.RimLight, ShaderUniformDataType.Float);
     }
 
     public void Dispose() => Raylib.UnloadMaterial(Material);

@@ -33,6 +33,7 @@ public sealed class Material
         EmissionColor = source.EmissionColor;
         EmissionMap = source.EmissionMap;
         MainTextureOffset = source.MainTextureOffset;
+        RimLight = source.RimLight;
         if (source.otherColors != null)
         {
             otherColors = new Dictionary<string, Color>(source.otherColors, StringComparer.Ordinal);
@@ -61,6 +62,12 @@ public sealed class Material
     public Color EmittedLight => EmissionColor * EmissionMap;
 
     public Vector2 MainTextureOffset { get; set; }
+
+    /// <summary>
+    /// How strongly faces turned away from the eye catch the sky and the key light at the silhouette (0 none), so a
+    /// character stands out from ground of its own colour.
+    /// </summary>
+    public float RimLight { get; set; }
 
     public float Alpha
     {

@@ -27,6 +27,8 @@ public static class GameScenes
         new(PreGameScreen.SceneName, PreGameScreen.BuildScene),
         new(CoinRush.Recipe.Scene, () => LevelScene.Build(CoinRush.Recipe)),
         new(SettingsScene.Name, SettingsScene.Build),
+        new(LineupScene.Name, LineupScene.Build),
+        new(CrowdScene.Name, CrowdScene.Build),
     };
 
     public static void Register(SceneLoader scenes)

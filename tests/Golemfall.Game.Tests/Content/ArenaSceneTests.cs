@@ -123,7 +123,8 @@ public sealed class ArenaSceneTests : ArenaTest
         return colours;
     }
 
-    /// <summary>The colours of the model's pieces in order: a fingerprint of how a hero looks.</summary>
+    /// <summary>The colours of the model's pieces in order, the material's and its mesh's: a fingerprint of how a hero looks.</summary>
     private static string ModelColours(GameObject hero) =>
-        string.Join(",", hero.Transform.Find("Model")!.GameObject.GetComponentsInChildren<MeshRenderer>().Select(r => r.Material.Color.ToString()));
+        string.Join(",", hero.Transform.Find("Model")!.GameObject.GetComponentsInChildren<MeshRenderer>()
+            .Select(r => r.Material.Color + ":" + string.Join("/", (r.Mesh?.Colors.ToArray() ?? []).Distinct())));
 }

@@ -48,8 +48,10 @@ public sealed class ArtKitTests : RuntimeTest
     [Fact]
     public void The_three_heroes_read_apart_by_colour_and_height()
     {
+        // The body's colours are in its meshes: the chest's commonest one is the tunic.
         Color[] chests = Enumerable.Range(0, 3)
-            .Select(h => Hero(h).Transform.Find(Humanoid.Torso + "/Chest")!.GameObject.GetComponent<MeshRenderer>()!.Material.Color)
+            .Select(h => Hero(h).Transform.Find(Humanoid.Torso + "/Chest")!.GameObject.GetComponent<MeshRenderer>()!.Mesh!.Colors.ToArray()
+                .GroupBy(c => c).MaxBy(g => g.Count())!.Key)
             .ToArray();
         Assert.Equal(3, chests.Distinct().Count());
 

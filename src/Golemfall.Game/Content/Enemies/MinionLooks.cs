@@ -11,9 +11,9 @@ namespace Golemfall.Game.Content.Enemies;
 /// <summary>The body looks of a minion's states and the effect shown on the body with each status.</summary>
 public static class MinionLooks
 {
-    private static readonly Material Frozen = new(Color.FromHex("#8FD8FF"), Color.FromHex("#2A5A7A")) { Name = "MinionFrozen" };
-    private static readonly Material Weakened = new(Color.FromHex("#7C6C8E")) { Name = "MinionWeakened" };
-    private static readonly Material Burning = new(Color.FromHex("#C9572A"), Color.FromHex("#FF7A1A") * 0.8f) { Name = "MinionBurning" };
+    private static readonly Material Frozen = new(Color.FromHex("#8FD8FF"), Color.FromHex("#2A5A7A")) { Name = "MinionFrozen", RimLight = 0.35f };
+    private static readonly Material Weakened = new(Color.FromHex("#7C6C8E")) { Name = "MinionWeakened", RimLight = 0.35f };
+    private static readonly Material Burning = new(Color.FromHex("#C9572A"), Color.FromHex("#FF7A1A") * 0.8f) { Name = "MinionBurning", RimLight = 0.35f };
 
     // Just over the health bar.
     private const float MarkHeight = 2.35f;
