@@ -55,19 +55,14 @@ public sealed class BodyParts
     {
         (MeshBuilder builder, List<Bounds> shapes) = BuilderFor(joint, glow);
         Matrix4x4 place = Matrix4x4.CreateFromQuaternion(Euler.ToQuaternion(euler)) * Matrix4x4.CreateTranslation(at);
-        ReadOnlySpan<Vector3> positions = shape.Positions;
-        ReadOnlySpan<Color> colors = shape.Colors;
-        ReadOnlySpan<int> indices = shape.Indices;
+        MeshMerge.Add(builder, shape, place, Color.White);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        for (int i = 0; i < indices.Length; i += 3)
+        foreach (Vector3 corner in shape.Positions)
         {
-            Vector3 a = Vector3.Transform(positions[indices[i]], place);
-            Vector3 b = Vector3.Transform(positions[indices[i + 1]], place);
-            Vector3 c = Vector3.Transform(positions[indices[i + 2]], place);
-            builder.Triangle(a, b, c, colors[indices[i]]);
-            min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));
-            max = Vector3.Max(max, Vector3.Max(a, Vector3.Max(b, c)));
+            Vector3 placed = Vector3.Transform(corner, place);
+            min = Vector3.Min(min, placed);
+            max = Vector3.Max(max, placed);
         }
         shapes.Add(Bounds.FromMinMax(min, max));
         return this;

@@ -36,11 +36,5 @@ public static class MeshMerge
 
     /// <summary>A placement: scaled, then turned by the Euler angles (degrees, the engine's order), then moved.</summary>
     public static Matrix4x4 Place(Vector3 at, Vector3 scale, Vector3 euler = default) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotation(euler)) * Matrix4x4.CreateTranslation(at);
-
-    private static Quaternion Rotation(Vector3 euler)
-    {
-        const float Rad = MathF.PI / 180f;
-        return Quaternion.CreateFromYawPitchRoll(euler.Y * Rad, euler.X * Rad, euler.Z * Rad);
-    }
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Euler.ToQuaternion(euler)) * Matrix4x4.CreateTranslation(at);
 }
