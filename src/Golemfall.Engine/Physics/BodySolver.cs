@@ -23,6 +23,20 @@ internal sealed class BodySolver
     private HashSet<(long, long)> touching = new();
     private HashSet<(long, long)> touchedBefore = new();
 
+    /// <summary>Room for the contacts of this many colliders, taken when they come, not when bodies first pile up.</summary>
+    public void Reserve(int colliders)
+    {
+        if (candidates.Capacity < colliders)
+        {
+            // Doubled, so colliders coming one at a time do not make new tables for each; two contacts each.
+            int room = Math.Max(colliders, 2 * candidates.Capacity);
+            candidates.Capacity = room;
+            touching.EnsureCapacity(2 * room);
+            touchedBefore.EnsureCapacity(2 * room);
+            entered.Capacity = 2 * room;
+        }
+    }
+
     public void Step(PhysicsWorld world, List<Rigidbody?> bodies, float deltaTime)
     {
         touching.Clear();

@@ -13,7 +13,6 @@ public sealed class CharacterController : UprightCollider
     private const int MaxSubSteps = 1024;
     private const int PushIterations = 4;
 
-    private readonly List<Collider> candidates = new();
     private readonly List<ControllerColliderHit> hits = new();
     private List<TouchRecord> touches = new();
     private List<TouchRecord> trialTouches = new();
@@ -171,6 +170,7 @@ public sealed class CharacterController : UprightCollider
         List<TouchRecord> into, ref CollisionFlags flags, ref bool walkable)
     {
         WorldShape shape = moveShape.Moved(position - moveShapePosition);
+        List<Collider> candidates = world.MoveCandidates;
         world.Gather(shape.Bounds.Expanded(SkinWidth), candidates);
         float cosSlope = MathF.Cos(Math.Clamp(SlopeLimit, 0f, 90f) * Euler.Deg2Rad);
         bool pushed = false;
@@ -286,6 +286,10 @@ public sealed class CharacterController : UprightCollider
     /// <summary>One callback per collider touched, to every behaviour on this object.</summary>
     private void SendHits(Vector3 motion)
     {
+        if (touches.Count == 0 || !ContactMessages.HandlesControllerHit(GameObject))
+        {
+            return;
+        }
         for (int i = 0; i < touches.Count; i++)
         {
             TouchRecord t = touches[i];

@@ -22,6 +22,11 @@ public sealed class PhysicsWorld : IFrameSystem
     private readonly SpatialGrid grid = new();
     private readonly TriggerTracker triggers = new();
     private readonly BodySolver solver = new();
+    private readonly List<Collider> queryCandidates = new();
+    private readonly List<Collider> queryFound = new();
+    private readonly List<Collider> moveCandidates = new();
+    private int knownColliders;
+    private int knownCells;
 
     public Vector3 Gravity { get; set; } = DefaultGravity;
 
@@ -49,13 +54,61 @@ public sealed class PhysicsWorld : IFrameSystem
         triggers.Step(this, colliders.Items);
     }
 
+    /// <summary>Scratch lists of the world queries and of the character controllers' moves, with room for every known collider.</summary>
+    internal List<Collider> QueryCandidates => queryCandidates;
+
+    internal List<Collider> QueryFound => queryFound;
+
+    internal List<Collider> MoveCandidates => moveCandidates;
+
     internal void Add(Collider collider)
     {
         colliders.Add(collider);
         collider.RefreshShape();
-        grid.Reserve(colliders.LiveCount);
-        triggers.Reserve(colliders.LiveCount);
+        if (collider.Home == null)
+        {
+            Know(collider);
+        }
         grid.Place(collider);
+    }
+
+    /// <summary>
+    /// Counts a collider from its first enable (a pool's fill) to its destruction and makes room for all of them
+    /// at once, so a crowd coming out of its pools, packing together or spreading out grows nothing mid-fight.
+    /// </summary>
+    private void Know(Collider collider)
+    {
+        collider.Home = this;
+        collider.RoomInCells = SpatialGrid.MostCellsOf(collider.Shape.Bounds);
+        knownColliders++;
+        knownCells += collider.RoomInCells;
+        colliders.Reserve(knownColliders);
+        grid.Reserve(knownCells);
+        triggers.Reserve(knownColliders);
+        solver.Reserve(knownColliders);
+        Reserve(queryCandidates, knownColliders);
+        Reserve(queryFound, knownColliders);
+        Reserve(moveCandidates, knownColliders);
+    }
+
+    internal void Forget(Collider collider)
+    {
+        if (collider.Home != this)
+        {
+            return;
+        }
+        collider.Home = null;
+        knownColliders--;
+        knownCells -= collider.RoomInCells;
+    }
+
+    /// <summary>Doubled, so colliders coming one at a time do not copy the list for each.</summary>
+    private static void Reserve(List<Collider> list, int count)
+    {
+        if (list.Capacity < count)
+        {
+            list.Capacity = Math.Max(count, 2 * list.Capacity);
+        }
     }
 
     internal void Remove(Collider collider)

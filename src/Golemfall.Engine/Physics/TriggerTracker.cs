@@ -11,10 +11,10 @@ internal sealed class TriggerTracker
     private List<ColliderPair> previous = new();
     private List<ColliderPair> current = new();
 
-    /// <summary>Room for the overlaps of this many live colliders, taken when they come, not when a crowd first packs together.</summary>
-    public void Reserve(int liveColliders)
+    /// <summary>Room for the overlaps of this many colliders, taken when they come, not when a crowd first packs together.</summary>
+    public void Reserve(int colliders)
     {
-        int pairs = 2 * liveColliders;
+        int pairs = 2 * colliders;
         if (current.Capacity < pairs)
         {
             // Doubled, so a pool filling one member at a time does not make a new array for each.

@@ -4,6 +4,7 @@ namespace Golemfall.Engine.UI;
 public abstract class Graphic : Behaviour
 {
     private RectTransform? rectTransform;
+    private UISystem? countedBy;
 
     public Color Color { get; set; } = Color.White;
 
@@ -17,5 +18,17 @@ public abstract class Graphic : Behaviour
 
     public Color DrawColor => Color * Tint;
 
-    protected override void Awake() => _ = RectTransform;
+    protected override void Awake()
+    {
+        _ = RectTransform;
+        // Counted from its first waking (a pool's fill), so the draw list has room before a crowd's bars all show.
+        countedBy = UISystem.For(Runtime.Current);
+        countedBy.Know();
+    }
+
+    protected override void OnDestroy()
+    {
+        countedBy?.Forget();
+        countedBy = null;
+    }
 }

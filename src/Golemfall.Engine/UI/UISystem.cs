@@ -14,6 +14,7 @@ public sealed class UISystem : IFrameSystem
     private readonly List<UIDrawItem> drawItems = new();
     private readonly PointerDispatch pointer;
     private readonly InputState input;
+    private int knownGraphics;
 
     private UISystem(Runtime runtime)
     {
@@ -105,6 +106,18 @@ public sealed class UISystem : IFrameSystem
         }
         return null;
     }
+
+    /// <summary>A graphic woke: the draw list keeps room for every graphic that exists, doubled as they come.</summary>
+    internal void Know()
+    {
+        knownGraphics++;
+        if (drawItems.Capacity < knownGraphics)
+        {
+            drawItems.Capacity = Math.Max(knownGraphics, 2 * drawItems.Capacity);
+        }
+    }
+
+    internal void Forget() => knownGraphics--;
 
     internal void Register(Canvas canvas)
     {
