@@ -15,14 +15,8 @@ internal sealed class SlotList<T> where T : Behaviour
 
     public int LiveCount => items.Count - vacated;
 
-    /// <summary>Room for this many members, doubled so members joining one at a time do not copy the list for each.</summary>
-    public void Reserve(int count)
-    {
-        if (items.Capacity < count)
-        {
-            items.Capacity = Math.Max(count, 2 * items.Capacity);
-        }
-    }
+    /// <summary>Room for this many members.</summary>
+    public void Reserve(int count) => ListRoom.Ensure(items, count);
 
     public void Add(T item)
     {

@@ -28,12 +28,11 @@ internal sealed class BodySolver
     {
         if (candidates.Capacity < colliders)
         {
-            // Doubled, so colliders coming one at a time do not make new tables for each; two contacts each.
-            int room = Math.Max(colliders, 2 * candidates.Capacity);
-            candidates.Capacity = room;
-            touching.EnsureCapacity(2 * room);
-            touchedBefore.EnsureCapacity(2 * room);
-            entered.Capacity = 2 * room;
+            ListRoom.Ensure(candidates, colliders);
+            // Two contacts a collider; the sets grow with the list, doubled, not one collider at a time.
+            touching.EnsureCapacity(2 * candidates.Capacity);
+            touchedBefore.EnsureCapacity(2 * candidates.Capacity);
+            ListRoom.Ensure(entered, 2 * candidates.Capacity);
         }
     }
 

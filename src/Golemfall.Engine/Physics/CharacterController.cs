@@ -13,12 +13,17 @@ public sealed class CharacterController : UprightCollider
     private const int MaxSubSteps = 1024;
     private const int PushIterations = 4;
 
+    // Room for what presses round a reporting controller (the hero in a crowd), made on its first move.
+    private const int TouchRoom = 16;
+
     private readonly List<ControllerColliderHit> hits = new();
     private List<TouchRecord> touches = new();
     private List<TouchRecord> trialTouches = new();
     private Vector3 fallVelocity;
     private WorldShape moveShape;
     private Vector3 moveShapePosition;
+    private bool reporting;
+    private int reportingRevision = -1;
 
     // A zero radius would make its steps zero long.
     private protected override float MinimumRadius => 0.01f;
@@ -54,6 +59,7 @@ public sealed class CharacterController : UprightCollider
         }
         PhysicsWorld world = World;
         world.Sync();
+        reporting = ReportsHits();
         Vector3 start = Transform.Position;
         moveShape = Shape;
         moveShapePosition = start;
@@ -195,7 +201,10 @@ public sealed class CharacterController : UprightCollider
                           (contact.Normal.Y >= cosSlope || contact.Point.Y - feet <= StepOffset + 1e-3f);
             flags |= part;
             walkable |= ground;
-            Record(into, other, contact, direction);
+            if (reporting)
+            {
+                Record(into, other, contact, direction);
+            }
             if (!penetrating)
             {
                 continue;
@@ -271,6 +280,31 @@ public sealed class CharacterController : UprightCollider
         return best;
     }
 
+    /// <summary>
+    /// Whether a behaviour on this object hears its hits; only then are touches recorded, so a crowd's controllers
+    /// keep no lists. Worked out again only when the object's components change.
+    /// </summary>
+    private bool ReportsHits()
+    {
+        if (reportingRevision == GameObject.ComponentsRevision)
+        {
+            return reporting;
+        }
+        reportingRevision = GameObject.ComponentsRevision;
+        bool reports = ContactMessages.HandlesControllerHit(GameObject);
+        if (reports && touches.Capacity < TouchRoom)
+        {
+            touches.Capacity = TouchRoom;
+            trialTouches.Capacity = TouchRoom;
+            hits.Capacity = TouchRoom;
+            while (hits.Count < TouchRoom)
+            {
+                hits.Add(new ControllerColliderHit(this, Vector3.Zero, Vector3.Zero, Vector3.Zero));
+            }
+        }
+        return reports;
+    }
+
     private static void Record(List<TouchRecord> into, Collider other, in Contact contact, Vector3 direction)
     {
         foreach (TouchRecord t in into)
@@ -286,10 +320,6 @@ public sealed class CharacterController : UprightCollider
     /// <summary>One callback per collider touched, to every behaviour on this object.</summary>
     private void SendHits(Vector3 motion)
     {
-        if (touches.Count == 0 || !ContactMessages.HandlesControllerHit(GameObject))
-        {
-            return;
-        }
         for (int i = 0; i < touches.Count; i++)
         {
             TouchRecord t = touches[i];

@@ -96,5 +96,15 @@ public abstract class Collider : Behaviour
         World = null;
     }
 
-    protected override void OnDestroy() => Home?.Forget(this);
+    private protected override void Counted(Runtime runtime, int change)
+    {
+        if (change > 0)
+        {
+            PhysicsWorld.For(runtime).Know(this);
+        }
+        else
+        {
+            Home?.Forget(this);
+        }
+    }
 }

@@ -65,30 +65,36 @@ public sealed class PhysicsWorld : IFrameSystem
     {
         colliders.Add(collider);
         collider.RefreshShape();
-        if (collider.Home == null)
-        {
-            Know(collider);
-        }
+        Know(collider);
         grid.Place(collider);
     }
 
     /// <summary>
-    /// Counts a collider from its first enable (a pool's fill) to its destruction and makes room for all of them
-    /// at once, so a crowd coming out of its pools, packing together or spreading out grows nothing mid-fight.
+    /// Counts a collider from its attaching (a pool's fill, even while it is off, like a weapon until its first blow)
+    /// to its destruction and makes room for all of them, so a crowd coming out of its pools, striking, packing
+    /// together or spreading out grows nothing mid-fight. Each enable looks again, in case it grew.
     /// </summary>
-    private void Know(Collider collider)
+    internal void Know(Collider collider)
     {
-        collider.Home = this;
-        collider.RoomInCells = SpatialGrid.MostCellsOf(collider.Shape.Bounds);
-        knownColliders++;
-        knownCells += collider.RoomInCells;
+        if (collider.Home != this)
+        {
+            collider.Home = this;
+            collider.RoomInCells = 0;
+            knownColliders++;
+        }
+        int room = SpatialGrid.MostCellsOf(collider.Shape.Bounds);
+        if (room > collider.RoomInCells)
+        {
+            knownCells += room - collider.RoomInCells;
+            collider.RoomInCells = room;
+        }
         colliders.Reserve(knownColliders);
         grid.Reserve(knownCells);
         triggers.Reserve(knownColliders);
         solver.Reserve(knownColliders);
-        Reserve(queryCandidates, knownColliders);
-        Reserve(queryFound, knownColliders);
-        Reserve(moveCandidates, knownColliders);
+        ListRoom.Ensure(queryCandidates, knownColliders);
+        ListRoom.Ensure(queryFound, knownColliders);
+        ListRoom.Ensure(moveCandidates, knownColliders);
     }
 
     internal void Forget(Collider collider)
@@ -100,15 +106,6 @@ public sealed class PhysicsWorld : IFrameSystem
         collider.Home = null;
         knownColliders--;
         knownCells -= collider.RoomInCells;
-    }
-
-    /// <summary>Doubled, so colliders coming one at a time do not copy the list for each.</summary>
-    private static void Reserve(List<Collider> list, int count)
-    {
-        if (list.Capacity < count)
-        {
-            list.Capacity = Math.Max(count, 2 * list.Capacity);
-        }
     }
 
     internal void Remove(Collider collider)

@@ -40,6 +40,7 @@ internal sealed class SpatialGrid
     private Entry[] entries = Array.Empty<Entry>();
     private int freeEntry = None;
     private int usedEntries;
+    private int cellRoom;
     private int stamp;
 
     /// <summary>
@@ -53,22 +54,26 @@ internal sealed class SpatialGrid
             // Doubled, so colliders coming one at a time do not copy the array for each.
             Array.Resize(ref entries, Math.Max(cellsAtMost, 2 * entries.Length));
         }
-        cells.EnsureCapacity(cellsAtMost);
+        if (cellRoom < cellsAtMost)
+        {
+            // The table would otherwise be rebuilt to the exact size for each collider that comes.
+            cellRoom = Math.Max(cellsAtMost, 2 * cellRoom);
+            cells.EnsureCapacity(cellRoom);
+        }
     }
 
-    /// <summary>The most cells a collider of this size can cover wherever it stands; none when it goes to the large list.</summary>
+    /// <summary>The most cells a collider of this box can cover wherever it stands and however it turns.</summary>
     public static int MostCellsOf(Bounds bounds)
     {
-        Vector3 size = bounds.Size;
-        if (!float.IsFinite(size.X) || !float.IsFinite(size.Y) || !float.IsFinite(size.Z))
+        // No turn makes the box wider along an axis than its diagonal.
+        float across = bounds.Size.Length();
+        if (!float.IsFinite(across))
         {
             return 0;
         }
-        long most = (long)Across(size.X) * Across(size.Y) * Across(size.Z);
-        return most > MaxCellsPerCollider ? MaxCellsPerCollider : (int)most;
+        float cells = MathF.Floor(across / CellSize) + 2f;
+        return cells * cells * cells > MaxCellsPerCollider ? MaxCellsPerCollider : (int)(cells * cells * cells);
     }
-
-    private static int Across(float size) => (int)MathF.Min(MathF.Floor(MathF.Max(size, 0f) / CellSize) + 2f, MaxCellsPerCollider);
 
     public void Place(Collider collider)
     {

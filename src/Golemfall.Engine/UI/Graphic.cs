@@ -4,7 +4,6 @@ namespace Golemfall.Engine.UI;
 public abstract class Graphic : Behaviour
 {
     private RectTransform? rectTransform;
-    private UISystem? countedBy;
 
     public Color Color { get; set; } = Color.White;
 
@@ -18,17 +17,8 @@ public abstract class Graphic : Behaviour
 
     public Color DrawColor => Color * Tint;
 
-    protected override void Awake()
-    {
-        _ = RectTransform;
-        // Counted from its first waking (a pool's fill), so the draw list has room before a crowd's bars all show.
-        countedBy = UISystem.For(Runtime.Current);
-        countedBy.Know();
-    }
 
-    protected override void OnDestroy()
-    {
-        countedBy?.Forget();
-        countedBy = null;
-    }
+    protected override void Awake() => _ = RectTransform;
+
+    private protected override void Counted(Runtime runtime, int change) => UISystem.Count(runtime, this, change);
 }

@@ -15,6 +15,7 @@ public sealed class UISystem : IFrameSystem
     private readonly PointerDispatch pointer;
     private readonly InputState input;
     private int knownGraphics;
+    private int knownCanvases;
 
     private UISystem(Runtime runtime)
     {
@@ -107,17 +108,27 @@ public sealed class UISystem : IFrameSystem
         return null;
     }
 
-    /// <summary>A graphic woke: the draw list keeps room for every graphic that exists, doubled as they come.</summary>
-    internal void Know()
+    /// <summary>A canvas or a graphic made (1) or destroyed (-1): the lists keep room for every one that exists.</summary>
+    internal static void Count(Runtime runtime, Behaviour piece, int change)
     {
-        knownGraphics++;
-        if (drawItems.Capacity < knownGraphics)
-        {
-            drawItems.Capacity = Math.Max(knownGraphics, 2 * drawItems.Capacity);
-        }
+        // A runtime being torn down gets no new system for its last pieces.
+        UISystem? system = change > 0 ? For(runtime) : runtime.GetSystem<UISystem>();
+        system?.Count(piece, change);
     }
 
-    internal void Forget() => knownGraphics--;
+    private void Count(Behaviour piece, int change)
+    {
+        if (piece is Canvas)
+        {
+            knownCanvases += change;
+            ListRoom.Ensure(canvases, knownCanvases);
+        }
+        else
+        {
+            knownGraphics += change;
+            ListRoom.Ensure(drawItems, knownGraphics);
+        }
+    }
 
     internal void Register(Canvas canvas)
     {
