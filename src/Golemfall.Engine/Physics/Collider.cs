@@ -43,7 +43,7 @@ public abstract class Collider : Behaviour
 
     internal PhysicsWorld? World { get; private set; }
 
-    /// <summary>The world that counts this collider among those it has room for, from its first enable to its destruction.</summary>
+    /// <summary>The world that counts this collider among those it has room for, from its attaching to its destruction.</summary>
     internal PhysicsWorld? Home { get; set; }
 
     /// <summary>The most broad-phase cells the world keeps room for this collider to cover.</summary>

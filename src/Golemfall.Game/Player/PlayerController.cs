@@ -185,6 +185,11 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
         {
             skill.SetUp(anim);
         }
+        // The contact lines of everything the level holds to touch, made at load rather than at each first touch.
+        foreach (Collider collider in FindObjectsOfType<Collider>(includeInactive: true))
+        {
+            ContactLine(collider.GameObject.Name);
+        }
     }
 
     protected override void Update()
@@ -233,14 +238,18 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
         {
             return;
         }
-        // The same text for each contact with a name: kept, so walking along a wall or through a crowd does not allocate.
-        string name = hit.GameObject.Name;
+        Log.Info(ContactLine(hit.GameObject.Name));
+    }
+
+    /// <summary>The same text for each contact with a name: kept, so walking along a wall or through a crowd does not allocate.</summary>
+    private string ContactLine(string name)
+    {
         if (!contactLines.TryGetValue(name, out string? line))
         {
             line = "Colisiona con: " + name;
             contactLines[name] = line;
         }
-        Log.Info(line);
+        return line;
     }
 
     protected override void OnDestroy()
