@@ -81,8 +81,9 @@ public sealed class CrowdAllocationTests : Level1Test
             }
         }
 
-        // Long enough for every pool, path buffer and list to reach the size the fight needs.
-        Fight(60 * 40);
+        // A few seconds only: what the fight needs is made with the level and the pool, so the crowd's first
+        // closing in, first blows and first hurts fall inside the measure.
+        Fight(60 * 5);
         int deathsBefore = deaths;
         long before = GC.GetAllocatedBytesForCurrentThread();
         Fight(MeasuredFrames);
