@@ -9,6 +9,7 @@ namespace Golemfall.Engine;
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
+    private Runtime? countedBy;
 
     public bool Enabled
     {
@@ -136,11 +137,31 @@ public abstract class Behaviour : Component
         }
     }
 
+    /// <summary>
+    /// Counted by its runtime from its attaching (a pool's fill, while it may still be hidden) to its destruction,
+    /// so the lists sized by what exists have room before it first goes live mid-fight.
+    /// </summary>
+    internal void CountIn(Runtime runtime)
+    {
+        countedBy = runtime;
+        runtime.Count(this, 1);
+        Counted(runtime, 1);
+    }
+
+    /// <summary>A kind that fills lists of its own counts itself there too.</summary>
+    private protected virtual void Counted(Runtime runtime, int change) { }
+
     internal override void Teardown()
     {
         if (IsDestroyed)
         {
             return;
+        }
+        if (countedBy != null)
+        {
+            countedBy.Count(this, -1);
+            Counted(countedBy, -1);
+            countedBy = null;
         }
         bool wasAwake = Awoken;
         IsDestroyed = true;

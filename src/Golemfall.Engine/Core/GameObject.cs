@@ -75,6 +75,9 @@ public sealed class GameObject : EngineObject
 
     internal IReadOnlyList<Component> Components => components;
 
+    /// <summary>Changes each time a component comes or goes, so what is worked out from the components can be kept.</summary>
+    internal int ComponentsRevision { get; private set; }
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public void SetActive(bool value)
@@ -109,6 +112,11 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         components.Add(component);
+        ComponentsRevision++;
+        if (component is Behaviour behaviour && Runtime.CurrentOrNull is { } runtime)
+        {
+            behaviour.CountIn(runtime);
+        }
         if (IsAlive)
         {
             component.RefreshLife();
@@ -213,7 +221,11 @@ public sealed class GameObject : EngineObject
 
     public static GameObject[] FindGameObjectsWithTag(string tag) => Runtime.Current.Objects.FindAllWithTag(tag);
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        ComponentsRevision++;
+    }
 
     internal void OnParentChanged()
     {

@@ -15,6 +15,8 @@ public sealed class Runtime : IDisposable
 
     private readonly List<Behaviour?>[] frameLists = { new(), new(), new() };
     private readonly bool[] frameListHoles = new bool[3];
+    private readonly int[] frameListRoom = new int[3];
+    private int knownBehaviours;
     private readonly List<Behaviour> pendingStarts = new();
     private readonly List<Behaviour> startBatch = new();
     private readonly List<IFrameSystem> systems = new();
@@ -298,6 +300,38 @@ public sealed class Runtime : IDisposable
         FrameList.LateUpdate => b.Slots.LateUpdate,
         _ => b.Slots.FixedUpdate,
     };
+
+    /// <summary>
+    /// A behaviour attached (1) or torn down (-1): the frame lists and the start lists keep room for every one that
+    /// exists, so a pool's hidden parts (a crowd's health bars) all showing for the first time grow none of them.
+    /// </summary>
+    internal void Count(Behaviour b, int change)
+    {
+        knownBehaviours += change;
+        ListRoom.Ensure(pendingStarts, knownBehaviours);
+        ListRoom.Ensure(startBatch, knownBehaviours);
+        LifecycleOverrides overrides = LifecycleOverrides.Of(b.GetType());
+        if (overrides.Update)
+        {
+            Reserve(FrameList.Update, change);
+        }
+        if (overrides.LateUpdate)
+        {
+            Reserve(FrameList.LateUpdate, change);
+        }
+        if (overrides.FixedUpdate)
+        {
+            Reserve(FrameList.FixedUpdate, change);
+        }
+    }
+
+    private void Reserve(FrameList which, int change)
+    {
+        int index = (int)which;
+        int known = frameListRoom[index] += change;
+        // Half again for the holes a frame's leavers leave before the list is closed up.
+        ListRoom.Ensure(frameLists[index], known + known / 2);
+    }
 
     internal void BecameLive(Behaviour b)
     {

@@ -15,6 +15,9 @@ internal sealed class SlotList<T> where T : Behaviour
 
     public int LiveCount => items.Count - vacated;
 
+    /// <summary>Room for this many members.</summary>
+    public void Reserve(int count) => ListRoom.Ensure(items, count);
+
     public void Add(T item)
     {
         if (item.SystemSlot >= 0)

@@ -23,6 +23,19 @@ internal sealed class BodySolver
     private HashSet<(long, long)> touching = new();
     private HashSet<(long, long)> touchedBefore = new();
 
+    /// <summary>Room for the contacts of this many colliders, taken when they come, not when bodies first pile up.</summary>
+    public void Reserve(int colliders)
+    {
+        if (candidates.Capacity < colliders)
+        {
+            ListRoom.Ensure(candidates, colliders);
+            // Two contacts a collider; the sets grow with the list, doubled, not one collider at a time.
+            touching.EnsureCapacity(2 * candidates.Capacity);
+            touchedBefore.EnsureCapacity(2 * candidates.Capacity);
+            ListRoom.Ensure(entered, 2 * candidates.Capacity);
+        }
+    }
+
     public void Step(PhysicsWorld world, List<Rigidbody?> bodies, float deltaTime)
     {
         touching.Clear();

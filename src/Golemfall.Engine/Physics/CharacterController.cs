@@ -13,13 +13,17 @@ public sealed class CharacterController : UprightCollider
     private const int MaxSubSteps = 1024;
     private const int PushIterations = 4;
 
-    private readonly List<Collider> candidates = new();
+    // Room for what presses round a reporting controller (the hero in a crowd), made on its first move.
+    private const int TouchRoom = 16;
+
     private readonly List<ControllerColliderHit> hits = new();
     private List<TouchRecord> touches = new();
     private List<TouchRecord> trialTouches = new();
     private Vector3 fallVelocity;
     private WorldShape moveShape;
     private Vector3 moveShapePosition;
+    private bool reporting;
+    private int reportingRevision = -1;
 
     // A zero radius would make its steps zero long.
     private protected override float MinimumRadius => 0.01f;
@@ -55,6 +59,7 @@ public sealed class CharacterController : UprightCollider
         }
         PhysicsWorld world = World;
         world.Sync();
+        reporting = ReportsHits();
         Vector3 start = Transform.Position;
         moveShape = Shape;
         moveShapePosition = start;
@@ -171,6 +176,7 @@ public sealed class CharacterController : UprightCollider
         List<TouchRecord> into, ref CollisionFlags flags, ref bool walkable)
     {
         WorldShape shape = moveShape.Moved(position - moveShapePosition);
+        List<Collider> candidates = world.MoveCandidates;
         world.Gather(shape.Bounds.Expanded(SkinWidth), candidates);
         float cosSlope = MathF.Cos(Math.Clamp(SlopeLimit, 0f, 90f) * Euler.Deg2Rad);
         bool pushed = false;
@@ -195,7 +201,10 @@ public sealed class CharacterController : UprightCollider
                           (contact.Normal.Y >= cosSlope || contact.Point.Y - feet <= StepOffset + 1e-3f);
             flags |= part;
             walkable |= ground;
-            Record(into, other, contact, direction);
+            if (reporting)
+            {
+                Record(into, other, contact, direction);
+            }
             if (!penetrating)
             {
                 continue;
@@ -269,6 +278,31 @@ public sealed class CharacterController : UprightCollider
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// Whether a behaviour on this object hears its hits; only then are touches recorded, so a crowd's controllers
+    /// keep no lists. Worked out again only when the object's components change.
+    /// </summary>
+    private bool ReportsHits()
+    {
+        if (reportingRevision == GameObject.ComponentsRevision)
+        {
+            return reporting;
+        }
+        reportingRevision = GameObject.ComponentsRevision;
+        bool reports = ContactMessages.HandlesControllerHit(GameObject);
+        if (reports && touches.Capacity < TouchRoom)
+        {
+            touches.Capacity = TouchRoom;
+            trialTouches.Capacity = TouchRoom;
+            hits.Capacity = TouchRoom;
+            while (hits.Count < TouchRoom)
+            {
+                hits.Add(new ControllerColliderHit(this, Vector3.Zero, Vector3.Zero, Vector3.Zero));
+            }
+        }
+        return reports;
     }
 
     private static void Record(List<TouchRecord> into, Collider other, in Contact contact, Vector3 direction)

@@ -43,6 +43,11 @@ public abstract class Collider : Behaviour
 
     internal PhysicsWorld? World { get; private set; }
 
+    /// <summary>The world that counts this collider among those it has room for, from its attaching to its destruction.</summary>
+    internal PhysicsWorld? Home { get; set; }
+
+    /// <summary>The most broad-phase cells the world keeps room for this collider to cover.</summary>
+    internal int RoomInCells;
 
     /// <summary>Cells covered in the broad phase.</summary>
     internal GridRange Cells;
@@ -89,5 +94,17 @@ public abstract class Collider : Behaviour
     {
         World?.Remove(this);
         World = null;
+    }
+
+    private protected override void Counted(Runtime runtime, int change)
+    {
+        if (change > 0)
+        {
+            PhysicsWorld.For(runtime).Know(this);
+        }
+        else
+        {
+            Home?.Forget(this);
+        }
     }
 }

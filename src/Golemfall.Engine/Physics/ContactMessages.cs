@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Golemfall.Engine;
 
 /// <summary>
@@ -9,10 +6,13 @@ namespace Golemfall.Engine;
 /// </summary>
 internal static class ContactMessages
 {
-    private static readonly ConcurrentDictionary<Type, bool> CollisionEnterHandlers = new();
-
     /// <summary>Whether a behaviour on the object handles collision enters, so a collision is built only for those.</summary>
-    public static bool HandlesCollisionEnter(GameObject target)
+    public static bool HandlesCollisionEnter(GameObject target) => Handles(target, static o => o.CollisionEnter);
+
+    /// <summary>Whether a behaviour on the object handles controller hits, so a crowd's controllers report none to nobody.</summary>
+    public static bool HandlesControllerHit(GameObject target) => Handles(target, static o => o.ControllerHit);
+
+    private static bool Handles(GameObject target, Func<LifecycleOverrides, bool> handler)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy)
         {
@@ -21,7 +21,7 @@ internal static class ContactMessages
         IReadOnlyList<Component> components = target.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Behaviour b && CollisionEnterHandlers.GetOrAdd(b.GetType(), OverridesCollisionEnter))
+            if (components[i] is Behaviour b && handler(LifecycleOverrides.Of(b.GetType())))
             {
                 return true;
             }
@@ -62,13 +62,6 @@ internal static class ContactMessages
 
     public static void TriggerExit(Collider self, Collider other) =>
         Send(self.GameObject, other, static (b, o) => b.OnTriggerExit(o), "OnTriggerExit");
-
-    private static bool OverridesCollisionEnter(Type type)
-    {
-        MethodInfo? method = type.GetMethod(nameof(Behaviour.OnCollisionEnter), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
-            new[] { typeof(Collision) });
-        return method != null && method.DeclaringType != typeof(Behaviour);
-    }
 
     public static void CollisionEnter(GameObject self, Collision collision) =>
         Send(self, collision, static (b, c) => b.OnCollisionEnter(c), "OnCollisionEnter");

@@ -9,12 +9,6 @@ namespace Golemfall.Engine;
 /// </summary>
 public static class Physics
 {
-    [ThreadStatic]
-    private static List<Collider>? candidates;
-
-    [ThreadStatic]
-    private static List<Collider>? found;
-
     public static Vector3 Gravity
     {
         get => World.Gravity;
@@ -22,10 +16,6 @@ public static class Physics
     }
 
     private static PhysicsWorld World => PhysicsWorld.For(Runtime.Current);
-
-    private static List<Collider> Candidates => candidates ??= new List<Collider>();
-
-    private static List<Collider> Found => found ??= new List<Collider>();
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
@@ -53,7 +43,7 @@ public static class Physics
         Vector3 unit = Vector3.Normalize(direction);
         PhysicsWorld world = World;
         world.Sync();
-        List<Collider> list = Candidates;
+        List<Collider> list = world.QueryCandidates;
         Vector3 end = origin + unit * maxDistance;
         world.Gather(float.IsFinite(maxDistance)
             ? Bounds.FromMinMax(Vector3.Min(origin, end), Vector3.Max(origin, end)).Expanded(radius)
@@ -153,15 +143,15 @@ public static class Physics
 
     private static List<Collider> CollectOverlaps(Vector3 center, float radius, int layerMask, QueryTriggerInteraction triggers)
     {
-        List<Collider> result = Found;
+        PhysicsWorld world = World;
+        List<Collider> result = world.QueryFound;
         result.Clear();
         if (!IsFinite(center) || !(radius >= 0f))
         {
             return result;
         }
-        PhysicsWorld world = World;
         world.Sync();
-        List<Collider> list = Candidates;
+        List<Collider> list = world.QueryCandidates;
         WorldShape probe = WorldShape.Rounded(center, center, radius);
         world.Gather(probe.Bounds, list);
         foreach (Collider c in list)

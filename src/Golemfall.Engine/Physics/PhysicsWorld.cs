@@ -22,6 +22,11 @@ public sealed class PhysicsWorld : IFrameSystem
     private readonly SpatialGrid grid = new();
     private readonly TriggerTracker triggers = new();
     private readonly BodySolver solver = new();
+    private readonly List<Collider> queryCandidates = new();
+    private readonly List<Collider> queryFound = new();
+    private readonly List<Collider> moveCandidates = new();
+    private int knownColliders;
+    private int knownCells;
 
     public Vector3 Gravity { get; set; } = DefaultGravity;
 
@@ -49,13 +54,58 @@ public sealed class PhysicsWorld : IFrameSystem
         triggers.Step(this, colliders.Items);
     }
 
+    /// <summary>Scratch lists of the world queries and of the character controllers' moves, with room for every known collider.</summary>
+    internal List<Collider> QueryCandidates => queryCandidates;
+
+    internal List<Collider> QueryFound => queryFound;
+
+    internal List<Collider> MoveCandidates => moveCandidates;
+
     internal void Add(Collider collider)
     {
         colliders.Add(collider);
         collider.RefreshShape();
-        grid.Reserve(colliders.LiveCount);
-        triggers.Reserve(colliders.LiveCount);
+        Know(collider);
         grid.Place(collider);
+    }
+
+    /// <summary>
+    /// Counts a collider from its attaching (a pool's fill, even while it is off, like a weapon until its first blow)
+    /// to its destruction and makes room for all of them, so a crowd coming out of its pools, striking, packing
+    /// together or spreading out grows nothing mid-fight. Each enable looks again, in case it grew.
+    /// </summary>
+    internal void Know(Collider collider)
+    {
+        if (collider.Home != this)
+        {
+            collider.Home = this;
+            collider.RoomInCells = 0;
+            knownColliders++;
+        }
+        int room = SpatialGrid.MostCellsOf(collider.Shape.Bounds);
+        if (room > collider.RoomInCells)
+        {
+            knownCells += room - collider.RoomInCells;
+            collider.RoomInCells = room;
+        }
+        colliders.Reserve(knownColliders);
+        grid.Reserve(knownCells);
+        triggers.Reserve(knownColliders);
+        solver.Reserve(knownColliders);
+        ListRoom.Ensure(queryCandidates, knownColliders);
+        ListRoom.Ensure(queryFound, knownColliders);
+        ListRoom.Ensure(moveCandidates, knownColliders);
+    }
+
+    internal void Forget(Collider collider)
+    {
+        if (collider.Home != this)
+        {
+            return;
+        }
+        collider.Home = null;
+        knownColliders--;
+        knownCells -= collider.RoomInCells;
     }
 
     internal void Remove(Collider collider)

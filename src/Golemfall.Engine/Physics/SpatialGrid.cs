@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Golemfall.Engine;
 
@@ -22,33 +24,55 @@ internal struct GridRange : IEquatable<GridRange>
 
 /// <summary>
 /// Uniform grid broad phase. Colliders spanning many cells (floors, big walls) go to a short list
-/// every query checks, so they cost one entry instead of hundreds of cells.
+/// every query checks, so they cost one entry instead of hundreds of cells. A cell is a chain of
+/// entries in one shared array, in the order its colliders came, so a crowd packing into one cell
+/// grows nothing; the array and the cell table are sized for the colliders known to the world.
 /// </summary>
 internal sealed class SpatialGrid
 {
     public const float CellSize = 4f;
     private const int MaxCellsPerCollider = 64;
     private const long MaxCellsPerQuery = 512;
+    private const int None = -1;
 
-    // Room for a crowded cell (a fighter, its weapon, a projectile and the dummies around) without growing in play.
-    private const int CellCapacity = 16;
-
-    private readonly Dictionary<long, List<Collider>> cells = new();
-    private readonly Stack<List<Collider>> spareLists = new();
+    private readonly Dictionary<long, CellChain> cells = new();
     private readonly List<Collider> large = new();
+    private Entry[] entries = Array.Empty<Entry>();
+    private int freeEntry = None;
+    private int usedEntries;
+    private int cellRoom;
     private int stamp;
 
     /// <summary>
-    /// Keeps a cell list ready for each live collider, so a crowd spreading into cells it never stood in takes
-    /// lists made when its members were (a pool's fill), not mid-fight.
+    /// Room for colliders covering this many cells at most, taken when a collider first comes (a pool's fill)
+    /// rather than when a crowd spreads into cells it never stood in.
     /// </summary>
-    public void Reserve(int liveColliders)
+    public void Reserve(int cellsAtMost)
     {
-        while (cells.Count + spareLists.Count < liveColliders)
+        if (entries.Length < cellsAtMost)
         {
-            spareLists.Push(new List<Collider>(CellCapacity));
+            // Doubled, so colliders coming one at a time do not copy the array for each.
+            Array.Resize(ref entries, Math.Max(cellsAtMost, 2 * entries.Length));
         }
-        cells.EnsureCapacity(liveColliders);
+        if (cellRoom < cellsAtMost)
+        {
+            // The table would otherwise be rebuilt to the exact size for each collider that comes.
+            cellRoom = Math.Max(cellsAtMost, 2 * cellRoom);
+            cells.EnsureCapacity(cellRoom);
+        }
+    }
+
+    /// <summary>The most cells a collider of this box can cover wherever it stands and however it turns.</summary>
+    public static int MostCellsOf(Bounds bounds)
+    {
+        // No turn makes the box wider along an axis than its diagonal.
+        float across = bounds.Size.Length();
+        if (!float.IsFinite(across))
+        {
+            return 0;
+        }
+        float cells = MathF.Floor(across / CellSize) + 2f;
+        return cells * cells * cells > MaxCellsPerCollider ? MaxCellsPerCollider : (int)(cells * cells * cells);
     }
 
     public void Place(Collider collider)
@@ -71,13 +95,7 @@ internal sealed class SpatialGrid
             {
                 for (int z = range.MinZ; z <= range.MaxZ; z++)
                 {
-                    long key = Key(x, y, z);
-                    if (!cells.TryGetValue(key, out List<Collider>? list))
-                    {
-                        list = spareLists.Count > 0 ? spareLists.Pop() : new List<Collider>(CellCapacity);
-                        cells.Add(key, list);
-                    }
-                    list.Add(collider);
+                    Append(Key(x, y, z), collider);
                 }
             }
         }
@@ -102,16 +120,7 @@ internal sealed class SpatialGrid
             {
                 for (int z = range.MinZ; z <= range.MaxZ; z++)
                 {
-                    long key = Key(x, y, z);
-                    if (cells.TryGetValue(key, out List<Collider>? list))
-                    {
-                        list.Remove(collider);
-                        if (list.Count == 0)
-                        {
-                            cells.Remove(key);
-                            spareLists.Push(list);
-                        }
-                    }
+                    Unlink(Key(x, y, z), collider);
                 }
             }
         }
@@ -138,12 +147,13 @@ internal sealed class SpatialGrid
             {
                 for (int z = range.MinZ; z <= range.MaxZ; z++)
                 {
-                    if (!cells.TryGetValue(Key(x, y, z), out List<Collider>? list))
+                    if (!cells.TryGetValue(Key(x, y, z), out CellChain chain))
                     {
                         continue;
                     }
-                    foreach (Collider c in list)
+                    for (int e = chain.First; e != None; e = entries[e].Next)
                     {
+                        Collider c = entries[e].Collider!;
                         if (c.QueryStamp != current)
                         {
                             c.QueryStamp = current;
@@ -154,6 +164,80 @@ internal sealed class SpatialGrid
             }
         }
         return true;
+    }
+
+    private void Append(long key, Collider collider)
+    {
+        int entry = TakeEntry();
+        entries[entry] = new Entry { Collider = collider, Next = None };
+        ref CellChain chain = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out bool existed);
+        if (existed)
+        {
+            entries[chain.Last].Next = entry;
+        }
+        else
+        {
+            chain.First = entry;
+        }
+        chain.Last = entry;
+    }
+
+    private void Unlink(long key, Collider collider)
+    {
+        ref CellChain chain = ref CollectionsMarshal.GetValueRefOrNullRef(cells, key);
+        if (Unsafe.IsNullRef(ref chain))
+        {
+            return;
+        }
+        int before = None;
+        for (int e = chain.First; e != None; before = e, e = entries[e].Next)
+        {
+            if (entries[e].Collider != collider)
+            {
+                continue;
+            }
+            int next = entries[e].Next;
+            if (before == None)
+            {
+                chain.First = next;
+            }
+            else
+            {
+                entries[before].Next = next;
+            }
+            if (chain.Last == e)
+            {
+                chain.Last = before;
+            }
+            FreeEntry(e);
+            if (chain.First == None)
+            {
+                cells.Remove(key);
+            }
+            return;
+        }
+    }
+
+    private int TakeEntry()
+    {
+        if (freeEntry != None)
+        {
+            int reused = freeEntry;
+            freeEntry = entries[reused].Next;
+            return reused;
+        }
+        if (usedEntries == entries.Length)
+        {
+            // More cells covered than reserved for (a collider grew): grow once rather than fail.
+            Array.Resize(ref entries, Math.Max(16, 2 * entries.Length));
+        }
+        return usedEntries++;
+    }
+
+    private void FreeEntry(int entry)
+    {
+        entries[entry] = new Entry { Collider = null, Next = freeEntry };
+        freeEntry = entry;
     }
 
     private static GridRange RangeOf(Bounds bounds, bool forCollider)
@@ -186,4 +270,17 @@ internal sealed class SpatialGrid
 
     private static long Key(int x, int y, int z) =>
         ((long)(x & 0x1FFFFF) << 42) | ((long)(y & 0x1FFFFF) << 21) | (long)(z & 0x1FFFFF);
+
+    /// <summary>A cell's first and last entries.</summary>
+    private struct CellChain
+    {
+        public int First;
+        public int Last;
+    }
+
+    private struct Entry
+    {
+        public Collider? Collider;
+        public int Next;
+    }
 }

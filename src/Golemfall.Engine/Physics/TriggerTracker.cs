@@ -11,18 +11,12 @@ internal sealed class TriggerTracker
     private List<ColliderPair> previous = new();
     private List<ColliderPair> current = new();
 
-    /// <summary>Room for the overlaps of this many live colliders, taken when they come, not when a crowd first packs together.</summary>
-    public void Reserve(int liveColliders)
+    /// <summary>Room for the overlaps of this many colliders, taken when they come, not when a crowd first packs together.</summary>
+    public void Reserve(int colliders)
     {
-        int pairs = 2 * liveColliders;
-        if (current.Capacity < pairs)
-        {
-            // Doubled, so a pool filling one member at a time does not make a new array for each.
-            int room = Math.Max(pairs, 2 * current.Capacity);
-            current.Capacity = room;
-            previous.Capacity = room;
-            candidates.Capacity = room / 2;
-        }
+        ListRoom.Ensure(current, 2 * colliders);
+        ListRoom.Ensure(previous, 2 * colliders);
+        ListRoom.Ensure(candidates, colliders);
     }
 
     public void Step(PhysicsWorld world, List<Collider?> colliders)

@@ -72,4 +72,6 @@ public sealed class Canvas : Behaviour
     protected override void OnEnable() => System.Register(this);
 
     protected override void OnDisable() => System.Unregister(this);
+
+    private protected override void Counted(Runtime runtime, int change) => UISystem.Count(runtime, this, change);
 }

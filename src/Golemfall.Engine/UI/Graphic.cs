@@ -18,4 +18,6 @@ public abstract class Graphic : Behaviour
     public Color DrawColor => Color * Tint;
 
     protected override void Awake() => _ = RectTransform;
+
+    private protected override void Counted(Runtime runtime, int change) => UISystem.Count(runtime, this, change);
 }

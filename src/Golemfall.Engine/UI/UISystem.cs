@@ -14,6 +14,8 @@ public sealed class UISystem : IFrameSystem
     private readonly List<UIDrawItem> drawItems = new();
     private readonly PointerDispatch pointer;
     private readonly InputState input;
+    private int knownGraphics;
+    private int knownCanvases;
 
     private UISystem(Runtime runtime)
     {
@@ -104,6 +106,28 @@ public sealed class UISystem : IFrameSystem
             }
         }
         return null;
+    }
+
+    /// <summary>A canvas or a graphic made (1) or destroyed (-1): the lists keep room for every one that exists.</summary>
+    internal static void Count(Runtime runtime, Behaviour piece, int change)
+    {
+        // A runtime being torn down gets no new system for its last pieces.
+        UISystem? system = change > 0 ? For(runtime) : runtime.GetSystem<UISystem>();
+        system?.Count(piece, change);
+    }
+
+    private void Count(Behaviour piece, int change)
+    {
+        if (piece is Canvas)
+        {
+            knownCanvases += change;
+            ListRoom.Ensure(canvases, knownCanvases);
+        }
+        else
+        {
+            knownGraphics += change;
+            ListRoom.Ensure(drawItems, knownGraphics);
+        }
     }
 
     internal void Register(Canvas canvas)

@@ -41,9 +41,13 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
     public bool hurt;
 
     private readonly List<Skill> skills = new();
-    private readonly Dictionary<GameObject, string> contactLines = new();
-    private HashSet<Collider> touching = new();
-    private HashSet<Collider> touchedBefore = new();
+    // Room for the colliders pressing round the hero in a thick crowd, so a crush does not grow the sets mid-fight.
+    private const int TouchRoom = 64;
+
+    // Keyed by name: a pool's members share theirs, so a crowd of any size makes one line, not one per minion met.
+    private readonly Dictionary<string, string> contactLines = new(StringComparer.Ordinal);
+    private HashSet<Collider> touching = new(TouchRoom);
+    private HashSet<Collider> touchedBefore = new(TouchRoom);
     private long touchFrame = -1;
     private readonly float rotationSmoothness = 6f;
     private readonly float jumpHeight = 2.5f;
@@ -181,6 +185,11 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
         {
             skill.SetUp(anim);
         }
+        // The contact lines of everything the level holds to touch, made at load rather than at each first touch.
+        foreach (Collider collider in FindObjectsOfType<Collider>(includeInactive: true))
+        {
+            ContactLine(collider.GameObject.Name);
+        }
     }
 
     protected override void Update()
@@ -229,14 +238,18 @@ public sealed class PlayerController : LevelSingleton<PlayerController>, IDamage
         {
             return;
         }
-        // The same text for each contact with an object: kept, so walking along a wall does not allocate.
-        GameObject other = hit.GameObject;
-        if (!contactLines.TryGetValue(other, out string? line))
+        Log.Info(ContactLine(hit.GameObject.Name));
+    }
+
+    /// <summary>The same text for each contact with a name: kept, so walking along a wall or through a crowd does not allocate.</summary>
+    private string ContactLine(string name)
+    {
+        if (!contactLines.TryGetValue(name, out string? line))
         {
-            line = "Colisiona con: " + other.Name;
-            contactLines[other] = line;
+            line = "Colisiona con: " + name;
+            contactLines[name] = line;
         }
-        Log.Info(line);
+        return line;
     }
 
     protected override void OnDestroy()

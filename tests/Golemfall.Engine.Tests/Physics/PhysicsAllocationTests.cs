@@ -48,6 +48,135 @@ public sealed class PhysicsAllocationTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Walks to the middle, then back out past its home, where nobody stood; swings its weapon now and then and
+    /// shows its bar, hidden until then, when it turns back.
+    /// </summary>
+    private sealed class Walker : Behaviour
+    {
+        public Vector3 Home;
+        public Collider? Weapon;
+        public GameObject? Bar;
+        public int Index;
+        private int frame;
+
+        protected override void OnEnable() => frame = 0;
+
+        protected override void Update()
+        {
+            frame++;
+            Vector3 goal = frame < 300 ? Vector3.Zero : 1.6f * Home;
+            Vector3 to = goal - Transform.Position;
+            to.Y = 0f;
+            Vector3 speed = to.LengthSquared() > 0.25f ? Vector3.Normalize(to) * 6f : Vector3.Zero;
+            GetComponent<CharacterController>()!.SimpleMove(speed);
+            Weapon!.Enabled = (frame + Index) % 60 < 20;
+            Bar!.SetActive(frame >= 300);
+        }
+    }
+
+    private sealed class Spinner : Behaviour
+    {
+        protected override void Update() => Transform.Rotate(new Vector3(0f, 90f * Time.DeltaTime, 0f));
+    }
+
+    /// <summary>Holds its ground in the middle and counts the walkers it touches.</summary>
+    private sealed class HitCounter : Behaviour
+    {
+        public int Hits;
+
+        protected override void Update() => GetComponent<CharacterController>()!.SimpleMove(Vector3.Zero);
+
+        protected internal override void OnControllerColliderHit(ControllerColliderHit hit) =>
+            Hits += hit.Collider is CharacterController ? 1 : 0;
+    }
+
+    [Fact]
+    public void A_crowd_put_away_at_load_packs_together_and_spreads_out_without_allocating()
+    {
+        Build.Ground();
+        CharacterController hero = Build.Controller(Vector3.Zero);
+        var counter = hero.GameObject.AddComponent<HitCounter>();
+        Walker Make(int index, Vector3 home)
+        {
+            CharacterController body = Build.Controller(home, $"walker{index}");
+            var weapon = new GameObject("Weapon");
+            weapon.Transform.SetParent(body.Transform, worldPositionStays: false);
+            weapon.Transform.LocalPosition = new Vector3(0f, 1f, 0.8f);
+            var box = weapon.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            // Off until the first swing, like a minion's weapon.
+            box.Enabled = false;
+            var bar = new GameObject("Bar");
+            bar.SetActive(false);
+            bar.Transform.SetParent(body.Transform, worldPositionStays: false);
+            bar.AddComponent<Spinner>();
+            var walker = body.GameObject.AddComponent<Walker>();
+            walker.Home = home;
+            walker.Weapon = box;
+            walker.Bar = bar;
+            walker.Index = index;
+            return walker;
+        }
+        Vector3 Ring(int index, int count, float radius) =>
+            new(MathF.Cos(index * MathF.Tau / count) * radius, 0f, MathF.Sin(index * MathF.Tau / count) * radius);
+
+        // A few walkers take every path once, so what the runtime makes on a first call is made.
+        var scouts = new List<Walker>();
+        for (int i = 0; i < 6; i++)
+        {
+            scouts.Add(Make(i, Ring(i, 6, 12f)));
+        }
+        for (int i = 0; i < 600; i++)
+        {
+            runtime.Step(1f / 60f);
+        }
+        foreach (Walker scout in scouts)
+        {
+            scout.GameObject.SetActive(false);
+        }
+        // The pool's fill: every member made, shown once and put away.
+        var crowd = new List<Walker>();
+        for (int i = 0; i < 200; i++)
+        {
+            Walker member = Make(i, Ring(i, 200, 24f + i % 7 * 2f));
+            member.GameObject.SetActive(false);
+            crowd.Add(member);
+        }
+        runtime.Step(1f / 60f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (Walker member in crowd)
+        {
+            member.GameObject.SetActive(true);
+        }
+        int packed = 0;
+        for (int i = 0; i < 900; i++)
+        {
+            runtime.Step(1f / 60f);
+            if (i == 299)
+            {
+                packed = Within(crowd, 15f);
+            }
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(packed > 100, $"only {packed} walkers packed round the middle");
+        Assert.True(crowd.Count - Within(crowd, 36f) > 100, "the crowd did not spread out beyond where it stood");
+        Assert.True(counter.Hits > 0, "no walker touched the one in the middle");
+        Assert.Equal(0, allocated);
+    }
+
+    private static int Within(List<Walker> crowd, float radius)
+    {
+        int inside = 0;
+        foreach (Walker walker in crowd)
+        {
+            inside += walker.Transform.Position.LengthSquared() < radius * radius ? 1 : 0;
+        }
+        return inside;
+    }
+
     [Fact]
     public void Steady_play_with_200_colliders_allocates_nothing()
     {

@@ -64,6 +64,54 @@ public sealed class UIAllocationTests : UIFixture
         Assert.True(clicks > 0);
     }
 
+    [Fact]
+    public void Bars_made_hidden_all_show_at_once_without_allocating()
+    {
+        // A crowd's health bars: each its own world-space canvas, made hidden with its pool and shown on a first hit.
+        RectTransform Bar(int index)
+        {
+            RectTransform bar = RectTransform.Create($"Bar{index}");
+            bar.GameObject.SetActive(false);
+            bar.GameObject.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+            bar.SizeDelta = new Vector2(100f, 12f);
+            Box("Back", bar, 0f, 0f, 100f, 12f);
+            Box("Fill", bar, 1f, 1f, 98f, 10f).RaycastTarget = false;
+            return bar;
+        }
+        // One bar shown and hidden first, so every path has run once.
+        RectTransform scout = Bar(-1);
+        scout.GameObject.SetActive(true);
+        Runtime.Step(UIFixture.Frame);
+        scout.GameObject.SetActive(false);
+        Runtime.Step(UIFixture.Frame);
+        var bars = new List<RectTransform>();
+        for (int i = 0; i < 200; i++)
+        {
+            bars.Add(Bar(i));
+        }
+        Runtime.Step(UIFixture.Frame);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (RectTransform bar in bars)
+        {
+            bar.GameObject.SetActive(true);
+        }
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Runtime.Step(UIFixture.Frame);
+        }
+        int drawn = UI.DrawItems.Length;
+        foreach (RectTransform bar in bars)
+        {
+            bar.GameObject.SetActive(false);
+        }
+        Runtime.Step(UIFixture.Frame);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(drawn >= 400, $"{drawn} drawn");
+        Assert.Equal(0L, allocated);
+    }
+
     private sealed class HoverCounter : Behaviour, IPointerEnterHandler, IPointerExitHandler, IDropHandler
     {
         public int Count;

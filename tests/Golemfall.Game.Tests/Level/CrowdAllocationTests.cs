@@ -8,18 +8,20 @@ using Golemfall.Game.Pools;
 
 namespace Golemfall.Game.Tests.LevelFlow;
 
-/// <summary>A steady crowd fight in Level1: sixty minions chasing, striking, dying and coming back from their pool.</summary>
+/// <summary>A steady crowd fight in Level1: a crowd of minions chasing, striking, dying and coming back from their pool.</summary>
 [Collection(AllocationCollection.Name)]
 public sealed class CrowdAllocationTests : Level1Test
 {
-    private const int Crowd = 60;
+    private const int MeasuredFrames = 60 * 20;
 
-    // Left: now and then a pair of colliders overlapping for the first time still grows a list somewhere
-    // (a few hundred bytes a minute); anything made per blow, death or return reads several bytes a frame.
-    private const long Budget = 1200;
+    // Under a byte a frame: anything made per blow, death or return, or a cache growing with each
+    // minion met, reads several bytes a frame.
+    private const long Budget = MeasuredFrames;
 
-    [Fact]
-    public void Sixty_minions_fighting_dying_and_coming_back_allocate_under_a_byte_a_frame()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(200)]
+    public void A_crowd_fighting_dying_and_coming_back_allocates_under_a_byte_a_frame(int crowdSize)
     {
         LoadLevel();
         Land();
@@ -30,10 +32,8 @@ public sealed class CrowdAllocationTests : Level1Test
         {
             member.Desactive();
         }
-        var crowd = new PoolSystem(Spawner.enemyMeele!, Crowd, Spawner.Transform);
+        var crowd = new PoolSystem(Spawner.enemyMeele!, (ushort)crowdSize, Spawner.Transform);
         Vector3 centre = LevelRecipes.Level1.Centre;
-        // The hero holds the middle of the clearing; the crowd closes in round it.
-        hero.Transform.Position = centre;
         Runtime.Log.RemoveSink(Log);
 
         int frame = 0;
@@ -43,8 +43,12 @@ public sealed class CrowdAllocationTests : Level1Test
             for (int end = frame + frames; frame < end; frame++)
             {
                 hero.minHealth = hero.maxHealth;
+                // The hero walks a small circle in the middle of the clearing, as a player keeps moving, and
+                // so keeps meeting minions it has not touched before; the crowd closes in round it.
+                float walked = frame / 120f;
+                hero.Transform.Position = centre + new Vector3(MathF.Cos(walked) * 3f, 0f, MathF.Sin(walked) * 3f);
                 PoolObject[] members = crowd.poolObjects;
-                if (frame % 15 == 0 && members[frame / 15 % Crowd] is Minion doomed && doomed.GameObject.ActiveSelf && !doomed.dead)
+                if (frame % 15 == 0 && members[frame / 15 % crowdSize] is Minion doomed && doomed.GameObject.ActiveSelf && !doomed.dead)
                 {
                     doomed.SetHealth(10_000f);
                     deaths++;
@@ -60,7 +64,7 @@ public sealed class CrowdAllocationTests : Level1Test
                         }
                     }
                 }
-                if (frame % 20 == 0 && members[frame / 20 * 7 % Crowd] is Minion struck)
+                if (frame % 20 == 0 && members[frame / 20 * 7 % crowdSize] is Minion struck)
                 {
                     struck.Freeze(1);
                 }
@@ -77,14 +81,15 @@ public sealed class CrowdAllocationTests : Level1Test
             }
         }
 
-        // Long enough for every pool, path buffer and list to reach the size the fight needs.
-        Fight(60 * 40);
+        // A few seconds only: what the fight needs is made with the level and the pool, so the crowd's first
+        // closing in, first blows and first hurts fall inside the measure.
+        Fight(60 * 5);
         int deathsBefore = deaths;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Fight(60 * 20);
+        Fight(MeasuredFrames);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(deaths - deathsBefore > 50, $"only {deaths - deathsBefore} minions fell while measuring");
-        Assert.True(allocated < Budget, $"{allocated} bytes over 1200 frames ({allocated / 1200.0:F1} a frame)");
+        Assert.True(allocated < Budget, $"{allocated} bytes over {MeasuredFrames} frames ({(double)allocated / MeasuredFrames:F1} a frame)");
     }
 }
