@@ -143,8 +143,7 @@ public static class GolemKit
             mark.SetActive(false);
             rain.Marks[i] = mark;
 
-            // Of the golem's side, so balls falling close together never put each other out.
-            var ball = new GameObject("FireBall") { Tag = GameConstants.Tags.enemy };
+            var ball = new GameObject("FireBall");
             SphereCollider hit = ball.AddComponent<SphereCollider>();
             hit.IsTrigger = true;
             hit.Radius = 0.7f;
