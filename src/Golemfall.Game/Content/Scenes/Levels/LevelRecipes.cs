@@ -180,14 +180,14 @@ public static class LevelRecipes
         Intermediate = Patroller.Scaled(1.3f, 1.6f),
         Advanced = Tank.Scaled(1.2f, 1.6f),
         PatrolWaypoints = Loop(new(-16f, 12f), new(16f, 10f), new(16f, -8f), new(-16f, -8f)),
-        Golem = Boss(GolemKind.Golem9, 2000, 36f, 9f),
+        Golem = Boss(GolemKind.Golem9, 2000, 36f, 8f),
     };
 
     /// <summary>The crystal caverns with the ninth golem's other kind, the one that opens with a volley: a trial scene.</summary>
     public static readonly LevelRecipe Level9N = Level9 with
     {
         Scene = "Level9N",
-        Golem = Boss(GolemKind.Golem9N, 2000, 36f, 9f),
+        Golem = Boss(GolemKind.Golem9N, 2000, 36f, 8f),
         Unlock = null,
     };
 
@@ -202,7 +202,7 @@ public static class LevelRecipes
         Intermediate = Patroller.Scaled(1.4f, 1.1f),
         Advanced = Tank.Scaled(1.3f, 1.1f),
         PatrolWaypoints = Loop(new(-14f, 12f), new(14f, 12f), new(14f, -6f), new(-14f, -6f)),
-        Golem = Boss(GolemKind.Golem10, 2300, 44f, 15f, rainReach: 4.5f) with { FacesHero = true },
+        Golem = Boss(GolemKind.Golem10, 2600, 44f, 13f, rainReach: 3f) with { FacesHero = true },
     };
 
     /// <summary>Every level of the game, in level order.</summary>
