@@ -138,7 +138,7 @@ public static class LevelRecipes
         Intermediate = Patroller.Scaled(1.15f, 1.6f),
         Advanced = Tank.Scaled(1.1f, 1.6f),
         PatrolWaypoints = Loop(new(-3f, 20f), new(3f, 20f), new(3f, -16f), new(-3f, -16f)),
-        Golem = Boss(GolemKind.Golem6, 1850, 30f, 11f),
+        Golem = Boss(GolemKind.Golem6, 1850, 30f, 9f),
     };
 
     /// <summary>A mushroom swamp: waves heavy with spear throwers.</summary>
