@@ -4,10 +4,16 @@ using Golemfall.Game.Skills;
 
 namespace Golemfall.Game.Enemies;
 
-/// <summary>What a fighter's attack clips call: the weapon's hit volume on and off, and the hit effects at two markers.</summary>
+/// <summary>
+/// What a fighter's attack clips call: the weapon's hit volume on and off, and the hit effects at two markers.
+/// The volume opens for <see cref="damage"/>, halved by each weaken wave on the minion, as its other blows are.
+/// </summary>
 public sealed class AdvancedAttack : Behaviour
 {
     public MeeleWeapon? meeleWeapon;
+
+    /// <summary>The blow's damage before any weakening.</summary>
+    public float damage;
 
     public BoxCollider? weaponCollider;
 
@@ -20,7 +26,16 @@ public sealed class AdvancedAttack : Behaviour
     // Said once: a fighter without its effects would otherwise log (and build the line) at every blow.
     private bool toldNoEffect;
 
-    public void ActiveHit() => SetColliderActive(true);
+    private Minion? owner;
+
+    public void ActiveHit()
+    {
+        if (meeleWeapon != null)
+        {
+            meeleWeapon.Damage = MathF.ScaleB(damage, -(owner?.Weakenings ?? 0));
+        }
+        SetColliderActive(true);
+    }
 
     public void DesactiveHit() => SetColliderActive(false);
 
@@ -36,7 +51,11 @@ public sealed class AdvancedAttack : Behaviour
 
     public void SpawnHitFX_02() => SpawnHitFX("Hit_P2", "Hit_FX2", FXPosition_02);
 
-    protected override void Awake() => weaponCollider = meeleWeapon?.GetComponent<BoxCollider>();
+    protected override void Awake()
+    {
+        weaponCollider = meeleWeapon?.GetComponent<BoxCollider>();
+        owner = GetComponent<Minion>();
+    }
 
     protected override void Start()
     {

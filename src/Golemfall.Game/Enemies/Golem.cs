@@ -72,6 +72,9 @@ public class Golem : Enemy
     /// <summary>Woken by the boss presentation (and so a target), whether still rising, fighting or knocked out.</summary>
     public virtual bool IsAwake => revived;
 
+    /// <summary>Whether the spawner announces and shows this golem after the last wave; a stand-in with no body is not.</summary>
+    public virtual bool Presented => true;
+
     /// <summary>Whether the spawner's end of the waves wakes this golem; a golem of a level without waves is never told.</summary>
     protected virtual bool WokenByWaves => true;
 

@@ -110,6 +110,9 @@ public partial class Minion : Enemy
     // Weakens under way: each halves the bolts' damage, as it halves the melee damage.
     private int weakenings;
 
+    /// <summary>Weaken waves under way; each halves every blow the minion deals.</summary>
+    public int Weakenings => weakenings;
+
     // A bolt's own damage, before any weakening.
     private float boltDamage;
 

@@ -184,6 +184,11 @@ public sealed class EnemySpawnManager : Behaviour
     /// <summary>The boss presentation: announcement, camera on the golem, the golem wakes, play resumes.</summary>
     private IEnumerator<Wait> GolemSpawning()
     {
+        if (golem is { Presented: false })
+        {
+            OnWavesDefeated?.Invoke();
+            yield break;
+        }
         InGameCanvasController? hud = InGameCanvasController.instance;
         hud?.kuanchiText?.SetActive(true);
         yield return Wait.Seconds(AnnouncementLead);

@@ -97,7 +97,13 @@ public sealed class Projectile : PoolObject
         {
             return;
         }
-        if (other.TryGetComponent(out IDamageable target))
+        bool hurts = other.TryGetComponent(out IDamageable target);
+        // A volume with nothing to hurt (a pickup's reach, a magnet following the hero) is no obstacle.
+        if (other.IsTrigger && !hurts)
+        {
+            return;
+        }
+        if (hurts)
         {
             if (other.TryGetComponent(out Shield shield) && shield.isProtected)
             {

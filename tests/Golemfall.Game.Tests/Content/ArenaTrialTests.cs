@@ -47,6 +47,32 @@ public sealed class ArenaTrialTests : ArenaTest
     }
 
     [Theory]
+    [InlineData("patrollers")]
+    [InlineData("tanks")]
+    public void A_minion_trial_ends_in_a_victory_once_its_waves_are_down_with_no_boss_announcement(string name)
+    {
+        ArenaScene.Trial = ArenaTrial.All.Single(t => t.Name == name);
+        LoadArena(InGameManager.MoveType.EnemiesCombat);
+        InGameCanvasController hud = InGameCanvasController.instance!;
+        int presentations = 0;
+        CinemaMaker.onBossPresentation.Add(LevelPart.Other, () => presentations++);
+        bool announced = false;
+        Host().Script = new AutoPlayer().Drive;
+
+        Assert.True(Host().RunUntil(() =>
+        {
+            announced |= hud.kuanchiText!.ActiveSelf;
+            return hud.OutcomeShown;
+        }, FrameLimit), $"{name}: no outcome");
+
+        Assert.True(hud.passed, $"{name} felled the hero");
+        Assert.Equal((0, 0, 0), (hud.basicAmount, hud.intermediateAmount, hud.tankAmount));
+        Assert.Equal((0, false), (presentations, announced));
+        Assert.Empty(Log.Entries.Where(e => e.Level != LogLevel.Info).Select(e => e.Message));
+        Assert.False(Runtime.Prefs.HasKey(""));
+    }
+
+    [Theory]
     [InlineData("0")]
     [InlineData("11")]
     [InlineData("9M")]

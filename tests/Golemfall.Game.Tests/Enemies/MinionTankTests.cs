@@ -79,10 +79,19 @@ public sealed class MinionTankTests : MinionFieldTest
         Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
-    [Fact]
-    public void Its_landing_opens_the_stomp_round_its_feet_for_the_last_moment_of_the_jump_and_hurts_a_hero_standing_there()
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(1, 0.5f)]
+    [InlineData(2, 0.25f)]
+    public void Its_landing_opens_the_stomp_round_its_feet_for_the_last_moment_of_the_jump_and_hurts_a_hero_standing_there(
+        int weakenWaves, float share)
     {
-        StartMeleeChase(speed: 4f);
+        Place();
+        for (int i = 0; i < weakenWaves; i++)
+        {
+            tank.Weaken(5);
+        }
+        StartMeleeChase(speed: 4f, place: false);
         float leapt = Time.GameTime;
         BoxCollider stomp = tank.Transform.Find("Stomp")!.GetComponent<BoxCollider>()!;
         float opened = -1f, shut = -1f, hurtAt = -1f;
@@ -116,7 +125,8 @@ public sealed class MinionTankTests : MinionFieldTest
         Assert.InRange(opened, 0.8f, 0.9f);
         Assert.InRange(shut, 0.98f, 1.06f);
         Assert.InRange(hurtAt, opened, shut);
-        Assert.Equal(LevelRecipes.MixedWaves.Advanced!.Damage, hurt);
+        // Halved by each weaken wave under way, as the tank's other blows are.
+        Assert.Equal(LevelRecipes.MixedWaves.Advanced!.Damage * share, hurt);
     }
 
     [Fact]

@@ -168,6 +168,29 @@ public sealed class ProjectileTests : RuntimeTest
     }
 
     [Fact]
+    public void A_trigger_volume_with_nothing_to_hurt_such_as_a_pickups_reach_lets_the_projectile_through_to_its_target()
+    {
+        ParticleSystem explosion = NewExplosion();
+        var reach = new GameObject("PickupReach");
+        reach.Transform.Position = new Vector3(0f, 0f, 1.5f);
+        SphereCollider sphere = reach.AddComponent<SphereCollider>();
+        sphere.IsTrigger = true;
+        sphere.Radius = 1f;
+        Damageable target = Damageable.At(new Vector3(0f, 0f, 5f), "Player");
+        GameObject shot = EngineObject.Instantiate(Shot("Enemy", speed: new Vector3(0f, 0f, 0.5f)), Vector3.Zero, Quaternion.Identity);
+        shot.GetComponent<Projectile>()!.damage = 7f;
+
+        for (int i = 0; i < 40; i++)
+        {
+            Runtime.Step(Frame);
+        }
+
+        Assert.Equal(new[] { 7f }, target.Taken);
+        Assert.False(shot.ActiveSelf);
+        Assert.True(explosion.Transform.Position.Z > 3f, $"it burst at {explosion.Transform.Position}, in the pickup's reach");
+    }
+
+    [Fact]
     public void A_projectile_that_touches_nothing_ends_after_its_lifetime()
     {
         GameObject shot = EngineObject.Instantiate(Shot(speed: new Vector3(0f, 0f, 0.01f)), Vector3.Zero, Quaternion.Identity);

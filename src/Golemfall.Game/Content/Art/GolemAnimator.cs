@@ -7,7 +7,8 @@ namespace Golemfall.Game.Content.Art;
 
 /// <summary>
 /// The golems' state machine. Attacks and flinches start only from Idle, so a hit never cuts an attack
-/// short before the clip's finish call; the fall ("death") takes over from anywhere.
+/// short before the clip's finish call, and a chosen attack goes before a flinch, so a golem hit again and
+/// again still fights; the fall ("death") takes over from anywhere.
 /// </summary>
 public static class GolemAnimator
 {
@@ -36,8 +37,7 @@ public static class GolemAnimator
             .State(GetHit, GolemClips.GetHit, next: Idle)
             .State(Death, GolemClips.Death)
             .Transition(Sleep, Show, IsTrue(G.show), IsFalse(G.die))
-            .AnyState(Death, IsTrue(G.die))
-            .Transition(Idle, GetHit, Trigger(E.getHit));
+            .AnyState(Death, IsTrue(G.die));
         for (int i = 0; i < attacks.Count; i++)
         {
             string state = "Attack" + (i + 1);
@@ -45,6 +45,7 @@ public static class GolemAnimator
                 .State(state, attacks[i].Clip, next: Idle)
                 .Transition(Idle, state, Trigger(attacks[i].Trigger));
         }
-        return controller;
+        // After the attacks: a golem struck all the time still starts the attack it chose.
+        return controller.Transition(Idle, GetHit, Trigger(E.getHit));
     }
 }

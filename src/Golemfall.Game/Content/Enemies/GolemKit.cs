@@ -13,8 +13,6 @@ public static class GolemKit
 {
     private const int FireBalls = 8;
 
-    /// <summary>How far from the golem, along either ground axis, its fire rain can land.</summary>
-    private const float RainReach = 14f;
     /// <summary>Whatever the setting, a warning on the ground is the same red.</summary>
     private static readonly Color WarningRed = Color.FromHex("#E8402A");
 
@@ -62,26 +60,27 @@ public static class GolemKit
     public static void Specials(GolemFighter golem, Transform owner, Color accent, GolemStats stats, float size, GolemTelegraph warn)
     {
         float damage = stats.WhirlDamage;
+        float reach = size * stats.SpecialReach;
         switch (golem)
         {
             case Golem2 sides:
-                sides.finalRight = Blast(owner, "FinalRight", new Vector3(3f * size, 0f, 1f), 2.5f * size, damage, accent, warn, 0);
-                sides.finalLeft = Blast(owner, "FinalLeft", new Vector3(-3f * size, 0f, 1f), 2.5f * size, damage, accent, warn, 0);
+                sides.finalRight = Blast(owner, "FinalRight", new Vector3(3f * size, 0f, 1f), 2.5f * reach, damage, accent, warn, 0);
+                sides.finalLeft = Blast(owner, "FinalLeft", new Vector3(-3f * size, 0f, 1f), 2.5f * reach, damage, accent, warn, 0);
                 return;
             case Golem4 two:
-                two.final1 = Blast(owner, "Final1", Vector3.Zero, 4f * size, damage, accent, warn, 0);
+                two.final1 = Blast(owner, "Final1", Vector3.Zero, 4f * reach, damage, accent, warn, 0);
                 two.ultiPart1 = Dust(owner, "UltiPart1", accent, 3.5f * size);
-                two.final2 = Blast(owner, "Final2", new Vector3(0f, 0f, 4f * size), 3.5f * size, damage, accent, warn, 1);
+                two.final2 = Blast(owner, "Final2", new Vector3(0f, 0f, 4f * size), 3.5f * reach, damage, accent, warn, 1);
                 two.ultiPart2 = Dust(owner, "UltiPart2", accent, 2f * size);
                 return;
         }
-        golem.final = Blast(owner, "Final", Vector3.Zero, 4f * size, damage, accent, warn, 0);
+        golem.final = Blast(owner, "Final", Vector3.Zero, 4f * reach, damage, accent, warn, 0);
         golem.ultiPart = Dust(owner, "UltiPart", accent, 3.5f * size);
         if (golem is Golem10 tenth)
         {
             // A ring of fire over its head while it calls the rain.
             tenth.final2 = Halo(owner, accent, size);
-            tenth.fireRain = FireRain(owner.GameObject, accent, stats.BoulderDamage);
+            tenth.fireRain = FireRain(owner.GameObject, accent, damage, stats.RainReach);
         }
     }
 
@@ -125,14 +124,14 @@ public static class GolemKit
         return halo.GameObject;
     }
 
-    /// <summary>Fireballs waiting hidden at the golem; its clip gathers them over its head, then drops them over the arena.</summary>
-    private static AttackFuegoGolem10 FireRain(GameObject golem, Color accent, float damage)
+    /// <summary>Fireballs waiting hidden at the golem; its clip gathers them over its head, then drops them within <paramref name="reach"/> of it along either ground axis.</summary>
+    private static AttackFuegoGolem10 FireRain(GameObject golem, Color accent, float damage, float reach)
     {
         AttackFuegoGolem10 rain = golem.AddComponent<AttackFuegoGolem10>();
         rain.InitPos = ModelBuilder.Joint(golem.Transform, "FireGather", new Vector3(0f, 7f, 0f));
         // Round the golem wherever it stands, so the rain falls on the ground it fights on.
         Vector3 at = golem.Transform.Position;
-        (rain.Xmin, rain.Xmax, rain.Zmin, rain.Zmax, rain.Y) = (at.X - RainReach, at.X + RainReach, at.Z - RainReach, at.Z + RainReach, at.Y + 14f);
+        (rain.Xmin, rain.Xmax, rain.Zmin, rain.Zmax, rain.Y) = (at.X - reach, at.X + reach, at.Z - reach, at.Z + reach, at.Y + 14f);
         rain.Velocidad = Vector3.Zero;
         rain.FireBalls = new GameObject[FireBalls];
         rain.Marks = new GameObject[FireBalls];

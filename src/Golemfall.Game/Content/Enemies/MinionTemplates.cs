@@ -123,6 +123,7 @@ public static class MinionTemplates
         blow.Damage = damage;
         AdvancedAttack landing = tank.GameObject.AddComponent<AdvancedAttack>();
         landing.meeleWeapon = blow;
+        landing.damage = damage;
         landing.FXPosition_01 = ModelBuilder.Joint(tank.Transform, "StompFront", new Vector3(0f, 0.1f, 0.9f));
         landing.FXPosition_02 = ModelBuilder.Joint(tank.Transform, "StompBack", new Vector3(0f, 0.1f, -0.7f));
     }

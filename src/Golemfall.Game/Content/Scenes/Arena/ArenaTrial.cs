@@ -2,6 +2,7 @@ using System.Numerics;
 using Golemfall.Engine;
 using Golemfall.Game.Content.Enemies;
 using Golemfall.Game.Content.Scenes.Levels;
+using Golemfall.Game.Enemies;
 using Golemfall.Game.Level;
 
 namespace Golemfall.Game.Content.Scenes.Arena;
@@ -95,11 +96,13 @@ public sealed record ArenaTrial(string Name, Func<LevelRecipe, LevelRecipe> Appl
         });
     }
 
+    /// <summary>Waves of minions with no golem after them: the last wave down is the trial's victory.</summary>
     private static LevelRecipe Minions(LevelRecipe recipe, LevelRecipe stats) => recipe with
     {
         SpawnPoints = MinionSpawns,
         PatrolWaypoints = PatrolLoop,
         TankRayHeight = stats.TankRayHeight,
+        Extras = recipe.Extras + (_ => new GameObject("WavesGoal").AddComponent<WavesGoal>()),
     };
 
     private static LevelRecipe HomeOf(GolemKind kind)

@@ -80,7 +80,7 @@ public static class LevelRecipes
         Basic = Grunt.Scaled(2f, 1.5f, speed: 1.35f),
         Intermediate = Patroller.Scaled(1.6f, 1.5f),
         PatrolWaypoints = Loop(new(-16f, 6f), new(16f, 6f), new(16f, -6f), new(-16f, -6f)),
-        Golem = Boss(GolemKind.Golem2, 1300, 20f, 13f),
+        Golem = Boss(GolemKind.Golem2, 1300, 20f, 5f, specialReach: 1.5f),
     };
 
     /// <summary>A sand quarry: more patrollers among the blocks, and the first tank in the last wave.</summary>
@@ -94,7 +94,7 @@ public static class LevelRecipes
         Intermediate = Patroller.Scaled(1.05f, 1.35f),
         Advanced = Tank,
         PatrolWaypoints = Loop(new(-11f, 14f), new(11f, 14f), new(13f, -8f), new(-12f, -2f)),
-        Golem = Boss(GolemKind.Golem3, 1500, 23f, 15f),
+        Golem = Boss(GolemKind.Golem3, 1500, 23f, 27f),
     };
 
     /// <summary>A frozen lake: mixed waves that come before the last one is cleared.</summary>
@@ -108,7 +108,7 @@ public static class LevelRecipes
         Intermediate = Patroller.Scaled(1.1f, 1.5f),
         Advanced = Tank,
         PatrolWaypoints = Loop(new(-14f, 12f), new(14f, 14f), new(16f, -4f), new(-15f, -2f)),
-        Golem = Boss(GolemKind.Golem4, 1700, 26f, 17f),
+        Golem = Boss(GolemKind.Golem4, 1700, 26f, 12f),
     };
 
     /// <summary>Ancient ruins at dusk: mixed waves among the columns; the victory goes on to the story.</summary>
@@ -122,7 +122,7 @@ public static class LevelRecipes
         Intermediate = Patroller.Scaled(1.1f, 1.65f),
         Advanced = Tank.Scaled(1.05f, 1.65f),
         PatrolWaypoints = Loop(new(-16f, 12f), new(16f, 12f), new(16f, -10f), new(-16f, -10f)),
-        Golem = Boss(GolemKind.Golem5, 1800, 28f, 19f),
+        Golem = Boss(GolemKind.Golem5, 1800, 28f, 11f),
         StoryAfterVictory = true,
     };
 
@@ -134,11 +134,11 @@ public static class LevelRecipes
         Manager = ManagerKind.LevelSix,
         SpawnPoints = Spawns(new(-24f, 16f), new(24f, 16f), new(-24f, 0f), new(24f, 0f), new(-6f, 25f), new(6f, 25f)),
         Waves = new WaveInfo[] { new(7, 3, 2, 12), new(8, 3, 2, 13), new(8, 4, 3, 15) },
-        Basic = Grunt.Scaled(1.25f, 1.8f),
-        Intermediate = Patroller.Scaled(1.15f, 1.8f),
-        Advanced = Tank.Scaled(1.1f, 1.8f),
+        Basic = Grunt.Scaled(1.25f, 1.6f),
+        Intermediate = Patroller.Scaled(1.15f, 1.6f),
+        Advanced = Tank.Scaled(1.1f, 1.6f),
         PatrolWaypoints = Loop(new(-3f, 20f), new(3f, 20f), new(3f, -16f), new(-3f, -16f)),
-        Golem = Boss(GolemKind.Golem6, 1850, 30f, 21f),
+        Golem = Boss(GolemKind.Golem6, 1850, 30f, 9f),
     };
 
     /// <summary>A mushroom swamp: waves heavy with spear throwers.</summary>
@@ -148,11 +148,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 12f), new(24f, 10f), new(-24f, -4f), new(24f, -6f), new(-6f, 25f), new(8f, 25f)),
         Waves = new WaveInfo[] { new(5, 5, 1, 11), new(6, 6, 1, 13), new(6, 7, 3, 16) },
-        Basic = Grunt.Scaled(1.3f, 1.95f),
-        Intermediate = Patroller.Scaled(1.2f, 1.95f),
-        Advanced = Tank.Scaled(1.1f, 1.95f),
+        Basic = Grunt.Scaled(1.3f, 1.6f),
+        Intermediate = Patroller.Scaled(1.2f, 1.6f),
+        Advanced = Tank.Scaled(1.1f, 1.6f),
         PatrolWaypoints = Loop(new(-16f, 10f), new(0f, 18f), new(16f, 10f), new(14f, -8f), new(-14f, -8f)),
-        Golem = Boss(GolemKind.Golem7, 1900, 32f, 23f),
+        Golem = Boss(GolemKind.Golem7, 1900, 32f, 10f),
     };
 
     /// <summary>A volcanic rim: tanks and spear throwers together.</summary>
@@ -162,11 +162,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 14f), new(24f, 12f), new(-24f, 2f), new(24f, 0f), new(-8f, 25f), new(8f, 25f)),
         Waves = new WaveInfo[] { new(5, 4, 2, 11), new(6, 5, 3, 14), new(7, 6, 3, 16) },
-        Basic = Grunt.Scaled(1.35f, 1.9f),
-        Intermediate = Patroller.Scaled(1.25f, 1.9f),
-        Advanced = Tank.Scaled(1.15f, 1.9f),
+        Basic = Grunt.Scaled(1.35f, 1.6f),
+        Intermediate = Patroller.Scaled(1.25f, 1.6f),
+        Advanced = Tank.Scaled(1.15f, 1.6f),
         PatrolWaypoints = Loop(new(-15f, 14f), new(15f, 14f), new(17f, -4f), new(-15f, -6f)),
-        Golem = Boss(GolemKind.Golem8, 1950, 34f, 25f),
+        Golem = Boss(GolemKind.Golem8, 1950, 34f, 11f),
     };
 
     /// <summary>Crystal caverns: four long waves under the crystals.</summary>
@@ -176,18 +176,18 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 16f), new(24f, 12f), new(-24f, 0f), new(24f, -2f), new(-6f, 25f), new(6f, 25f)),
         Waves = new WaveInfo[] { new(6, 3, 1, 10), new(7, 3, 2, 12), new(7, 4, 2, 13), new(9, 4, 3, 16) },
-        Basic = Grunt.Scaled(1.4f, 1.8f),
-        Intermediate = Patroller.Scaled(1.3f, 1.8f),
-        Advanced = Tank.Scaled(1.2f, 1.8f),
+        Basic = Grunt.Scaled(1.4f, 1.6f),
+        Intermediate = Patroller.Scaled(1.3f, 1.6f),
+        Advanced = Tank.Scaled(1.2f, 1.6f),
         PatrolWaypoints = Loop(new(-16f, 12f), new(16f, 10f), new(16f, -8f), new(-16f, -8f)),
-        Golem = Boss(GolemKind.Golem9, 2000, 36f, 26f),
+        Golem = Boss(GolemKind.Golem9, 2000, 36f, 8f),
     };
 
     /// <summary>The crystal caverns with the ninth golem's other kind, the one that opens with a volley: a trial scene.</summary>
     public static readonly LevelRecipe Level9N = Level9 with
     {
         Scene = "Level9N",
-        Golem = Boss(GolemKind.Golem9N, 2000, 36f, 26f),
+        Golem = Boss(GolemKind.Golem9N, 2000, 36f, 8f),
         Unlock = null,
     };
 
@@ -198,11 +198,11 @@ public static class LevelRecipes
     {
         SpawnPoints = Spawns(new(-24f, 14f), new(24f, 14f), new(-24f, -4f), new(24f, -6f), new(-8f, 25f), new(8f, 25f)),
         Waves = new WaveInfo[] { new(7, 3, 2, 9), new(7, 4, 2, 12), new(8, 4, 3, 15), new(8, 5, 3, 20) },
-        Basic = Grunt.Scaled(1.6f, 3.1f, speed: 1.1f),
-        Intermediate = Patroller.Scaled(1.4f, 3.1f),
-        Advanced = Tank.Scaled(1.3f, 2.8f),
+        Basic = Grunt.Scaled(1.6f, 1.1f, speed: 1.1f),
+        Intermediate = Patroller.Scaled(1.4f, 1.1f),
+        Advanced = Tank.Scaled(1.3f, 1.1f),
         PatrolWaypoints = Loop(new(-14f, 12f), new(14f, 12f), new(14f, -6f), new(-14f, -6f)),
-        Golem = Boss(GolemKind.Golem10, 3200, 44f, 30f) with { FacesHero = true },
+        Golem = Boss(GolemKind.Golem10, 2600, 44f, 13f, rainReach: 3f) with { FacesHero = true },
     };
 
     /// <summary>Every level of the game, in level order.</summary>
@@ -224,10 +224,10 @@ public static class LevelRecipes
     };
 
     /// <summary>A golem at the far, north side, facing the hero's way in, with the boss shot looking at its face.</summary>
-    private static GolemRecipe Boss(GolemKind kind, ushort health, float boulderDamage, float whirlDamage) =>
+    private static GolemRecipe Boss(GolemKind kind, ushort health, float boulderDamage, float whirlDamage, float specialReach = 1f, float rainReach = 14f) =>
         new(kind, Level1Centre + new Vector3(0f, 0f, 20f),
             new GolemStats(MaxHealth: health, Reward: (byte)Math.Min(255, health / 9), ExpReward: (byte)Math.Min(255, 100 + health / 10),
-                BoulderDamage: boulderDamage, WhirlDamage: whirlDamage),
+                BoulderDamage: boulderDamage, WhirlDamage: whirlDamage, SpecialReach: specialReach, RainReach: rainReach),
             ShotOffset: new Vector3(5f, 4.5f, -11f), Yaw: 180f);
 
     /// <summary>Spawn places written round the layout's centre, a little over the ground.</summary>
