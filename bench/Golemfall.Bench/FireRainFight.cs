@@ -38,11 +38,8 @@ public sealed class FireRainFight
 
     public Runtime Runtime => Host.Runtime;
 
-    /// <summary>
-    /// The warm-up is long enough for the physics broad phase to reach the most colliders and cells this fight
-    /// ever has live at once (the rain, three projectile pools and thirty minions peak together only now and then).
-    /// </summary>
-    public static FireRainFight Create(float warmSeconds = 40f)
+    /// <summary>The fight, warmed up until each projectile pool and minion kind has been in play.</summary>
+    public static FireRainFight Create(float warmSeconds = 10f)
     {
         HeadlessHost host = OpenedLevel.Open(LevelRecipes.Level10.Scene);
         EnemySpawnManager spawner = EnemySpawnManager.instance!;

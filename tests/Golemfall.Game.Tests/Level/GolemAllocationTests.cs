@@ -16,24 +16,21 @@ public sealed class GolemAllocationTests : Level1Test
     private const int Frames = 60 * 40;
     private const int WarmFrames = 60 * 40;
 
-    public static TheoryData<string, bool, long> Golems()
+    public static TheoryData<string, bool> Golems()
     {
-        var cases = new TheoryData<string, bool, long>();
+        var cases = new TheoryData<string, bool>();
         foreach (string scene in Enumerable.Range(1, SceneList.LevelCount).Select(SceneList.LevelName).Append(LevelRecipes.Level9N.Scene))
         {
-            // Above half health and at it, where each golem's choice of attacks changes. The summit's golem at half
-            // health mostly rains fire on random spots, which now and then fill more broad-phase cells than ever
-            // before (a new list each): a few hundred bytes a minute, not made per attack.
-            bool rains = scene == LevelRecipes.Level10.Scene;
-            cases.Add(scene, false, 0);
-            cases.Add(scene, true, rains ? Frames : 0);
+            // Above half health and at it, where each golem's choice of attacks changes.
+            cases.Add(scene, false);
+            cases.Add(scene, true);
         }
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Golems))]
-    public void A_golem_fighting_the_hero_allocates_nothing_once_each_attack_has_come(string scene, bool hurt, long budget)
+    public void A_golem_fighting_the_hero_allocates_nothing_once_each_attack_has_come(string scene, bool hurt)
     {
         LoadScene(scene);
         Land();
@@ -74,6 +71,6 @@ public sealed class GolemAllocationTests : Level1Test
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(attacks >= 3, $"the golem attacked {attacks} times");
-        Assert.True(allocated <= budget, $"{allocated} bytes over {Frames} frames");
+        Assert.True(allocated == 0, $"{allocated} bytes over {Frames} frames");
     }
 }
