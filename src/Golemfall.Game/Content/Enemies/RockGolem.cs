@@ -144,8 +144,8 @@ public static class RockGolem
         SphereCollider ball = go.AddComponent<SphereCollider>();
         ball.IsTrigger = true;
         ball.Radius = 0.7f;
-        ModelBuilder.Piece(go.Transform, "Rock", PrimitiveShape.Box, Vector3.Zero, new Vector3(1.1f, 0.9f, 1f), rock * 0.9f,
-            localEuler: new Vector3(20f, 35f, 10f));
+        ModelBuilder.Piece(go.Transform, "Rock", PrimitiveShape.Box, Vector3.Zero, new Vector3(1.2f, 1f, 1.1f), rock * 0.9f,
+            localEuler: new Vector3(20f, 35f, 10f)).Mesh = RockShapes.Rock(3);
         Projectile boulder = go.AddComponent<Projectile>();
         boulder.isParabolic = true;
         boulder.damage = damage;
