@@ -28,6 +28,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly GpuMeshes customMeshes = new();
     private readonly LitShader shader;
     private readonly LitShader shadowedShader;
+    private readonly LitShader texturedShader;
+    private readonly LitShader texturedShadowedShader;
     private readonly BlobShadowShader shadowShader;
     private readonly SkyShader sky;
     private readonly string shaderDirectory;
@@ -43,16 +45,20 @@ public sealed class SceneRenderer : IDisposable
     private readonly UIRenderer ui;
     private ShadowMap? shadowMap;
     private LitShader drawing;
+    private LitShader drawingTextured;
     private bool reportedNoCamera;
 
     public SceneRenderer(string shaderDirectory, GpuTextures textures, UIRenderer ui)
     {
         this.shaderDirectory = shaderDirectory;
-        shader = new LitShader(shaderDirectory, shadowed: false);
-        shadowedShader = new LitShader(shaderDirectory, shadowed: true);
+        shader = new LitShader(shaderDirectory, shadowed: false, textured: false);
+        shadowedShader = new LitShader(shaderDirectory, shadowed: true, textured: false);
+        texturedShader = new LitShader(shaderDirectory, shadowed: false, textured: true);
+        texturedShadowedShader = new LitShader(shaderDirectory, shadowed: true, textured: true);
         shadowShader = new BlobShadowShader(shaderDirectory);
         sky = new SkyShader(shaderDirectory);
         drawing = shader;
+        drawingTextured = texturedShader;
         this.textures = textures;
         this.ui = ui;
     }
@@ -112,10 +118,13 @@ public sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(camera3D);
         RenderSettings settings = RenderSettings.For(runtime);
         drawing = shadowed ? shadowedShader : shader;
+        drawingTextured = shadowed ? texturedShadowedShader : texturedShader;
         drawing.SetScene(eye, lightTravel, lightColor, settings, look);
+        drawingTextured.SetScene(eye, lightTravel, lightColor, settings, look);
         if (shadowed)
         {
             drawing.SetShadowMap(shadowMap!.ViewProjection, ShadowMap.TextureSlot, ShadowMap.Size);
+            drawingTextured.SetShadowMap(shadowMap.ViewProjection, ShadowMap.TextureSlot, ShadowMap.Size);
             shadowMap.Bind();
         }
         shadowShader.SetScene(eye, settings);
@@ -229,7 +238,7 @@ public sealed class SceneRenderer : IDisposable
             {
                 continue;
             }
-            if (alpha < 1f)
+            if (alpha < 1f || (renderer.Material.MainTexture is { } painted && textures.Get(painted).SeeThrough))
             {
                 seeThrough.Add(renderer);
             }
@@ -264,10 +273,22 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawMesh(MeshRenderer renderer, in Matrix4x4 world)
     {
-        drawing.SetSurface(renderer.Material);
+        Engine.Material look = renderer.Material;
+        LitShader surface = drawing;
+        if (look.MainTexture is { } painted)
+        {
+            surface = drawingTextured;
+            GpuTexture gpu = textures.Get(painted);
+            var texture = new Raylib_cs.Texture2D
+            {
+                Id = gpu.Id, Width = painted.Width, Height = painted.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            surface.SetTexture(texture, gpu.FlipY, look.MainTextureScale, look.MainTextureOffset);
+        }
+        surface.SetSurface(look);
         foreach (MeshPart part in PartsOf(renderer))
         {
-            Raylib.DrawMesh(part.Mesh, drawing.Material, RaylibSpace.World(part.LocalOffset * world));
+            Raylib.DrawMesh(part.Mesh, surface.Material, RaylibSpace.World(part.LocalOffset * world));
         }
     }
 
@@ -299,6 +320,8 @@ public sealed class SceneRenderer : IDisposable
         shadowMap?.Dispose();
         sky.Dispose();
         shadowShader.Dispose();
+        texturedShadowedShader.Dispose();
+        texturedShader.Dispose();
         shadowedShader.Dispose();
         shader.Dispose();
     }
