@@ -4,7 +4,6 @@ using Raylib_cs;
 namespace Golemfall.Desktop.Tests;
 
 /// <summary>The pixels the developer capture files: read back from a real window in this process.</summary>
-[Collection(WindowInProcess.Name)]
 public sealed class ScreenReadTests
 {
     [NeedsDisplayFact]

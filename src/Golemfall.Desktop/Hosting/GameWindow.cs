@@ -16,9 +16,7 @@ public static class GameWindow
     public static void SetFlags(RenderQuality quality, ConfigFlags others) =>
         Raylib.SetConfigFlags(quality == RenderQuality.High ? others | ConfigFlags.Msaa4xHint : others);
 
-    /// <param name="rendererName">Names the renderer of the open window: GL_RENDERER, unless a test stands in for a GPU.</param>
-    public static bool Open(int width, int height, string title, RenderQuality asked, ConfigFlags others,
-        Func<string?>? rendererName = null)
+    public static bool Open(int width, int height, string title, RenderQuality asked, ConfigFlags others)
     {
         SetFlags(asked, others);
         Raylib.InitWindow(width, height, title);
@@ -26,8 +24,7 @@ public static class GameWindow
         {
             return false;
         }
-        if (asked == RenderQuality.Auto &&
-            RenderQualityChoice.Decide(asked, (rendererName ?? GlRenderer.Name)()).Quality == RenderQuality.High)
+        if (asked == RenderQuality.Auto && RenderQualityChoice.Decide(asked, GlRenderer.Name()).Quality == RenderQuality.High)
         {
             Raylib.CloseWindow();
             SetFlags(RenderQuality.High, others);
