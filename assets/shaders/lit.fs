@@ -2,7 +2,8 @@
 
 // Flat-shaded low-poly lighting: one directional key light, a sky/ground hemisphere fill,
 // emission on top, and distance fog into the background colour. Built with SHADOWS defined,
-// the key light is blocked where the shadow map sees something nearer the light.
+// the key light is blocked where the shadow map sees something nearer the light; with TEXTURED,
+// the main texture colours the surface and its glow.
 
 #include "sky.glsl"
 
@@ -18,6 +19,11 @@ uniform vec3 skyColor;
 uniform vec3 groundColor;
 uniform vec3 fogParams;        // start, end, 1 when fog is on
 uniform vec3 viewPosition;
+
+#ifdef TEXTURED
+in vec2 uv;
+uniform sampler2D texture0;
+#endif
 
 #ifdef SHADOWS
 in vec4 lightSpace;
@@ -68,7 +74,13 @@ void main()
 #endif
     vec3 fill = mix(groundColor, skyColor, normal.y * 0.5 + 0.5);
     vec4 surface = albedo * tint;
-    vec3 color = surface.rgb * (fill + lightColor * key) + emission;
+    vec3 glow = emission;
+#ifdef TEXTURED
+    vec4 painted = texture(texture0, uv);
+    surface *= painted;
+    glow *= painted.rgb;
+#endif
+    vec3 color = surface.rgb * (fill + lightColor * key) + glow;
     float edge = 1.0 - abs(dot(normal, normalize(toView)));
     color += rimLight * edge * edge * edge * (skyColor + lightColor * 0.5);
 

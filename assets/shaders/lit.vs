@@ -14,6 +14,12 @@ uniform mat4 lightViewProjection;
 out vec4 lightSpace;
 #endif
 
+#ifdef TEXTURED
+in vec2 vertexTexCoord;
+uniform vec4 textureTransform; // repeats across, then offset
+out vec2 uv;
+#endif
+
 void main()
 {
     vec4 world = matModel * vec4(vertexPosition, 1.0);
@@ -21,6 +27,9 @@ void main()
     tint = vertexColor;
 #ifdef SHADOWS
     lightSpace = lightViewProjection * world;
+#endif
+#ifdef TEXTURED
+    uv = vertexTexCoord * textureTransform.xy + textureTransform.zw;
 #endif
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }

@@ -8,7 +8,7 @@ namespace Golemfall.Desktop.Hosting;
 /// Opens the Raylib window with multisampling when the quality calls for it. Multisampling is fixed when the
 /// window opens, before the renderer can be asked what it is; so a quality left to the renderer opens without
 /// it, reads GL_RENDERER, and on a GPU (quality high) closes and opens again with it. Nothing has been loaded
-/// yet at that point, and a software renderer (quality low) opens only once.
+/// yet at that point, and a software renderer (quality low) opens only once. The log says what the window got.
 /// </summary>
 public static class GameWindow
 {
@@ -29,7 +29,19 @@ public static class GameWindow
             Raylib.CloseWindow();
             SetFlags(RenderQuality.High, others);
             Raylib.InitWindow(width, height, title);
+            if (!Raylib.IsWindowReady())
+            {
+                return false;
+            }
         }
-        return Raylib.IsWindowReady();
+        Log.Info(MultisamplingReport(GlRenderer.Samples()));
+        return true;
     }
+
+    private static string MultisamplingReport(int samples) => samples switch
+    {
+        > 1 => $"The window is multisampled, {samples} samples a pixel",
+        < 0 => "The window's multisampling could not be read",
+        _ => "The window is not multisampled",
+    };
 }

@@ -54,6 +54,11 @@ public sealed class GpuMeshes : IDisposable
         mesh.AllocNormals();
         mesh.AllocColors();
         mesh.AllocIndices();
+        if (!source.UVs.IsEmpty)
+        {
+            mesh.AllocTexCoords();
+            source.UVs.CopyTo(mesh.TexCoordsAs<Vector2>());
+        }
         Span<Vector3> positions = mesh.VerticesAs<Vector3>();
         Span<Vector3> normals = mesh.NormalsAs<Vector3>();
         Span<Raylib_cs.Color> colors = mesh.ColorsAs<Raylib_cs.Color>();

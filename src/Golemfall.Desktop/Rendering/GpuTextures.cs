@@ -17,20 +17,35 @@ public sealed class GpuTextures : IDisposable
         if (texture is RenderTexture target)
         {
             RenderTexture2D gpu = Target(target);
-            return new GpuTexture(gpu.Texture.Id, FlipY: true);
+            return new GpuTexture(gpu.Texture.Id, FlipY: true, SeeThrough: false);
         }
         var painted = (Engine.Texture2D)texture;
         if (!entries.TryGetValue(texture, out Entry? entry))
         {
-            entry = new Entry { Texture = Upload(painted), Version = painted.Version };
+            entry = new Entry { Texture = Upload(painted), Version = painted.Version, SeeThrough = AnySeeThrough(painted) };
             entries.Add(texture, entry);
         }
         else if (entry.Version != painted.Version)
         {
             Update(entry.Texture, painted);
             entry.Version = painted.Version;
+            entry.SeeThrough = AnySeeThrough(painted);
         }
-        return new GpuTexture(entry.Texture.Id, FlipY: false);
+        return new GpuTexture(entry.Texture.Id, FlipY: false, entry.SeeThrough);
+    }
+
+    /// <summary>Whether any pixel lets what is behind show through, worked out once per upload.</summary>
+    private static bool AnySeeThrough(Engine.Texture2D texture)
+    {
+        byte[] pixels = texture.Pixels;
+        for (int i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] < 255)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The framebuffer a camera draws into for a render texture.</summary>
@@ -94,8 +109,9 @@ public sealed class GpuTextures : IDisposable
         public RenderTexture2D Target;
         public bool IsTarget;
         public int Version;
+        public bool SeeThrough;
     }
 }
 
-/// <summary>A texture ready to bind, and whether its rows run bottom-up.</summary>
-public readonly record struct GpuTexture(uint Id, bool FlipY);
+/// <summary>A texture ready to bind, whether its rows run bottom-up, and whether any of it is see-through.</summary>
+public readonly record struct GpuTexture(uint Id, bool FlipY, bool SeeThrough = false);

@@ -6,7 +6,7 @@ namespace Golemfall.Desktop.Rendering;
 
 /// <summary>
 /// The scene shader (assets/shaders/lit.*) and its uniforms, looked up once; the shadowed build also reads the
-/// key light's shadow map.
+/// key light's shadow map, the textured build a material's main texture.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -23,11 +23,20 @@ public sealed class LitShader : IDisposable
     private readonly int lightViewProjection;
     private readonly int shadowMap;
     private readonly int shadowMapSize;
+    private readonly int textureTransform;
+    private Raylib_cs.Material material;
 
-    public LitShader(string shaderDirectory, bool shadowed)
+    public LitShader(string shaderDirectory, bool shadowed, bool textured)
     {
-        Material = ShaderFiles.LoadMaterial(shaderDirectory, "lit", shadowed ? "SHADOWS" : null);
-        Shader shader = Material.Shader;
+        string[] defines = (shadowed, textured) switch
+        {
+            (true, true) => ["SHADOWS", "TEXTURED"],
+            (true, false) => ["SHADOWS"],
+            (false, true) => ["TEXTURED"],
+            _ => [],
+        };
+        material = ShaderFiles.LoadMaterial(shaderDirectory, "lit", defines);
+        Shader shader = material.Shader;
         albedo = Raylib.GetShaderLocation(shader, "albedo");
         emission = Raylib.GetShaderLocation(shader, "emission");
         rimLight = Raylib.GetShaderLocation(shader, "rimLight");
@@ -44,10 +53,11 @@ public sealed class LitShader : IDisposable
             shadowMap = Raylib.GetShaderLocation(shader, "shadowMap");
             shadowMapSize = Raylib.GetShaderLocation(shader, "shadowMapSize");
         }
+        textureTransform = textured ? Raylib.GetShaderLocation(shader, "textureTransform") : -1;
     }
 
     /// <summary>The Raylib material every mesh is drawn with; the surface uniforms vary per draw.</summary>
-    public Raylib_cs.Material Material { get; }
+    public Raylib_cs.Material Material => material;
 
     /// <summary>Scene-wide values, once a frame. Positions and directions are in Raylib space.</summary>
     public void SetScene(Vector3 cameraPosition, Vector3 lightTravel, Vector3 light, RenderSettings settings,
@@ -80,5 +90,21 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(shader, rimLight, material.RimLight, ShaderUniformDataType.Float);
     }
 
-    public void Dispose() => Raylib.UnloadMaterial(Material);
+    /// <summary>The main texture of the next draws (textured build only), repeated and moved as the material asks.</summary>
+    public void SetTexture(Raylib_cs.Texture2D texture, bool flipY, Vector2 repeats, Vector2 offset)
+    {
+        Raylib.SetMaterialTexture(ref material, MaterialMapIndex.Albedo, texture);
+        // A render texture's rows run bottom-up: v becomes 1 - v.
+        Vector4 transform = flipY
+            ? new Vector4(repeats.X, -repeats.Y, offset.X, 1f - offset.Y)
+            : new Vector4(repeats.X, repeats.Y, offset.X, offset.Y);
+        Raylib.SetShaderValue(material.Shader, textureTransform, transform, ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>The white texture Raylib gave the material goes with Raylib; the painted ones belong to <see cref="GpuTextures"/>.</summary>
+    public void Dispose()
+    {
+        Raylib.SetMaterialTexture(ref material, MaterialMapIndex.Albedo, new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault() });
+        Raylib.UnloadMaterial(material);
+    }
 }

@@ -7,10 +7,16 @@ namespace Golemfall.Desktop.Rendering;
 /// <summary>
 /// Every live particle as a soft round billboard facing the camera, sized and coloured per particle; a
 /// system draws additively (glows) or alpha-blended as it asks. Particles test depth but do not write it.
+/// A billboard is an octagon round the dot's circle: the square's corners are clear, yet a software renderer
+/// would blend every pixel of them.
 /// </summary>
 public sealed class ParticleRenderer : IDisposable
 {
     private const int DotSize = 64;
+
+    /// <summary>The octagon's corners round a unit circle, in the billboard's right and up, and its triangles.</summary>
+    private static readonly Vector2[] Octagon = OctagonCorners();
+    private static readonly int[] OctagonTriangles = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7];
 
     private readonly Raylib_cs.Texture2D dot;
 
@@ -53,23 +59,33 @@ public sealed class ParticleRenderer : IDisposable
 
     private void Billboard(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color color)
     {
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.CheckRenderBatchLimit(OctagonTriangles.Length);
+        Rlgl.Begin(DrawMode.Triangles);
         // After Begin: a change of mode resets the batch's texture.
         Rlgl.SetTexture(dot.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Corner(centre - right + up, 0f, 0f);
-        Corner(centre - right - up, 0f, 1f);
-        Corner(centre + right - up, 1f, 1f);
-        Corner(centre + right + up, 1f, 0f);
+        foreach (int corner in OctagonTriangles)
+        {
+            Vector2 at = Octagon[corner];
+            Vector3 p = centre + right * at.X + up * at.Y;
+            Rlgl.TexCoord2f(0.5f + at.X * 0.5f, 0.5f - at.Y * 0.5f);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Corner(Vector3 p, float u, float v)
+    /// <summary>Counter-clockwise from the right, each edge touching the circle.</summary>
+    private static Vector2[] OctagonCorners()
     {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        float reach = 1f / MathF.Cos(MathF.PI / 8f);
+        var corners = new Vector2[8];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            float angle = MathF.PI / 8f + i * MathF.PI / 4f;
+            corners[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+        }
+        return corners;
     }
 
     private static Raylib_cs.Color ToRaylib(Vector4 c) => ColorConversion.ToRaylib(new Engine.Color(c.X, c.Y, c.Z, c.W));

@@ -19,19 +19,19 @@ public sealed class PrimitiveMeshes : IDisposable
     public PrimitiveMeshes()
     {
         Mesh box = Keep(Raylib.GenMeshCube(1f, 1f, 1f));
-        Mesh sphere = Keep(Raylib.GenMeshSphere(0.5f, Rings, Slices));
-        // Raylib's cylinders stand on their base; these are shifted to be centred.
-        Mesh cylinder = Keep(Raylib.GenMeshCylinder(0.5f, 2f, Slices));
-        Mesh capsuleBody = Keep(Raylib.GenMeshCylinder(0.5f, 1f, Slices));
+        Mesh sphere = Keep(IndexedShapes.Sphere(0.5f, Rings, Slices));
+        Mesh cylinder = Keep(IndexedShapes.Cylinder(0.5f, 2f, Slices, capped: true));
+        // The capsule's caps would sit inside its end spheres, never seen.
+        Mesh capsuleBody = Keep(IndexedShapes.Cylinder(0.5f, 1f, Slices, capped: false));
         Mesh plane = Keep(Raylib.GenMeshPlane(10f, 10f, 1, 1));
         UnitQuad = Keep(Raylib.GenMeshPlane(1f, 1f, 1, 1));
 
         shapes[(int)PrimitiveShape.Box] = new[] { new MeshPart(box, Matrix4x4.Identity) };
         shapes[(int)PrimitiveShape.Sphere] = new[] { new MeshPart(sphere, Matrix4x4.Identity) };
-        shapes[(int)PrimitiveShape.Cylinder] = new[] { new MeshPart(cylinder, Matrix4x4.CreateTranslation(0f, -1f, 0f)) };
+        shapes[(int)PrimitiveShape.Cylinder] = new[] { new MeshPart(cylinder, Matrix4x4.Identity) };
         shapes[(int)PrimitiveShape.Capsule] = new[]
         {
-            new MeshPart(capsuleBody, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
+            new MeshPart(capsuleBody, Matrix4x4.Identity),
             new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, 0.5f, 0f)),
             new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
         };

@@ -21,10 +21,15 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How bright the glow round the sun is, against the key light's own colour.</summary>
     private const float SunGlowStrength = 0.3f;
 
+    /// <summary>A material this faint shows nothing (a decal waiting to fade in) and is not drawn.</summary>
+    private const float InvisibleAlpha = 0.01f;
+
     private readonly PrimitiveMeshes meshes = new();
     private readonly GpuMeshes customMeshes = new();
     private readonly LitShader shader;
     private readonly LitShader shadowedShader;
+    private readonly LitShader texturedShader;
+    private readonly LitShader texturedShadowedShader;
     private readonly BlobShadowShader shadowShader;
     private readonly SkyShader sky;
     private readonly string shaderDirectory;
@@ -32,22 +37,28 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<BlobShadow> shadows = new();
     private readonly List<TrailRenderer> trails = new();
     private readonly List<MeshRenderer> seeThrough = new();
+    private readonly List<OpaqueDraw> opaque = new();
     private readonly FarthestFirst farthestFirst = new();
+    private readonly NearestFirst nearestFirst = new();
     private readonly ParticleRenderer particles = new();
     private readonly GpuTextures textures;
     private readonly UIRenderer ui;
     private ShadowMap? shadowMap;
     private LitShader drawing;
+    private LitShader drawingTextured;
     private bool reportedNoCamera;
 
     public SceneRenderer(string shaderDirectory, GpuTextures textures, UIRenderer ui)
     {
         this.shaderDirectory = shaderDirectory;
-        shader = new LitShader(shaderDirectory, shadowed: false);
-        shadowedShader = new LitShader(shaderDirectory, shadowed: true);
+        shader = new LitShader(shaderDirectory, shadowed: false, textured: false);
+        shadowedShader = new LitShader(shaderDirectory, shadowed: true, textured: false);
+        texturedShader = new LitShader(shaderDirectory, shadowed: false, textured: true);
+        texturedShadowedShader = new LitShader(shaderDirectory, shadowed: true, textured: true);
         shadowShader = new BlobShadowShader(shaderDirectory);
         sky = new SkyShader(shaderDirectory);
         drawing = shader;
+        drawingTextured = texturedShader;
         this.textures = textures;
         this.ui = ui;
     }
@@ -96,7 +107,8 @@ public sealed class SceneRenderer : IDisposable
         var look = new SkyLook(ColorConversion.ToVector3(camera.BackgroundColor),
             ColorConversion.ToVector3(Engine.Color.Lerp(camera.BackgroundColor, ZenithBlue, 0.45f)),
             -lightTravel, lightColor * SunGlowStrength);
-        sky.Draw(camera, look, width, height);
+        Raylib.ClearBackground(ColorConversion.ToRaylib(camera.BackgroundColor));
+        var seen = new ViewVolume(camera, width, height);
 
         Engine.Transform view = camera.Transform;
         Vector3 eye = RaylibSpace.Point(view.Position);
@@ -106,15 +118,22 @@ public sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(camera3D);
         RenderSettings settings = RenderSettings.For(runtime);
         drawing = shadowed ? shadowedShader : shader;
+        drawingTextured = shadowed ? texturedShadowedShader : texturedShader;
         drawing.SetScene(eye, lightTravel, lightColor, settings, look);
+        drawingTextured.SetScene(eye, lightTravel, lightColor, settings, look);
         if (shadowed)
         {
             drawing.SetShadowMap(shadowMap!.ViewProjection, ShadowMap.TextureSlot, ShadowMap.Size);
+            drawingTextured.SetShadowMap(shadowMap.ViewProjection, ShadowMap.TextureSlot, ShadowMap.Size);
             shadowMap.Bind();
         }
         shadowShader.SetScene(eye, settings);
-        // Opaque first, then shadows on the ground, then see-through surfaces blended over both.
-        DrawOpaque();
+        // Opaque first, nearest first so hidden pixels are never shaded; the sky only where they left the view
+        // empty; then shadows on the ground, then see-through surfaces blended over all.
+        DrawOpaque(seen);
+        Raylib.EndMode3D();
+        sky.Draw(camera, look, width, height);
+        Raylib.BeginMode3D(camera3D);
         DrawShadows();
         DrawSeeThrough(eye);
         if (shadowed)
@@ -144,7 +163,7 @@ public sealed class SceneRenderer : IDisposable
         float reach = shadowMap.Radius;
         foreach (MeshRenderer renderer in visible)
         {
-            if (!renderer.IsActiveAndEnabled || renderer.Material.Color.A <= 0.01f)
+            if (!renderer.IsActiveAndEnabled || renderer.Material.Color.A <= InvisibleAlpha)
             {
                 continue;
             }
@@ -204,22 +223,40 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawOpaque()
+    private void DrawOpaque(in ViewVolume seen)
     {
         foreach (MeshRenderer renderer in visible)
         {
-            if (renderer.IsActiveAndEnabled)
+            float alpha = renderer.Material.Color.A;
+            if (!renderer.IsActiveAndEnabled || alpha <= InvisibleAlpha)
             {
-                if (renderer.Material.Color.A < 1f)
-                {
-                    seeThrough.Add(renderer);
-                }
-                else
-                {
-                    DrawMesh(renderer);
-                }
+                continue;
+            }
+            Matrix4x4 world = renderer.Transform.LocalToWorld;
+            float radius = Extent(renderer, world);
+            if (!seen.MaySee(world.Translation, radius))
+            {
+                continue;
+            }
+            if (alpha < 1f || (renderer.Material.MainTexture is { } painted && textures.Get(painted).SeeThrough))
+            {
+                seeThrough.Add(renderer);
+            }
+            else
+            {
+                // By the far side of its bounds, so the big ground goes after what stands on it.
+                opaque.Add(new OpaqueDraw(renderer, world, seen.Depth(world.Translation) + radius));
             }
         }
+        opaque.Sort(nearestFirst);
+        // Blending an opaque surface gives what it covers back unchanged, at the cost of reading every pixel.
+        Rlgl.DisableColorBlend();
+        foreach (OpaqueDraw draw in opaque)
+        {
+            DrawMesh(draw.Renderer, draw.World);
+        }
+        Rlgl.EnableColorBlend();
+        opaque.Clear();
     }
 
     /// <summary>Blended surfaces from the farthest in, each over what lies behind it.</summary>
@@ -229,18 +266,29 @@ public sealed class SceneRenderer : IDisposable
         seeThrough.Sort(farthestFirst);
         foreach (MeshRenderer renderer in seeThrough)
         {
-            DrawMesh(renderer);
+            DrawMesh(renderer, renderer.Transform.LocalToWorld);
         }
         seeThrough.Clear();
     }
 
-    private void DrawMesh(MeshRenderer renderer)
+    private void DrawMesh(MeshRenderer renderer, in Matrix4x4 world)
     {
-        drawing.SetSurface(renderer.Material);
-        Matrix4x4 world = renderer.Transform.LocalToWorld;
+        Engine.Material look = renderer.Material;
+        LitShader surface = drawing;
+        if (look.MainTexture is { } painted)
+        {
+            surface = drawingTextured;
+            GpuTexture gpu = textures.Get(painted);
+            var texture = new Raylib_cs.Texture2D
+            {
+                Id = gpu.Id, Width = painted.Width, Height = painted.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            surface.SetTexture(texture, gpu.FlipY, look.MainTextureScale, look.MainTextureOffset);
+        }
+        surface.SetSurface(look);
         foreach (MeshPart part in PartsOf(renderer))
         {
-            Raylib.DrawMesh(part.Mesh, drawing.Material, RaylibSpace.World(part.LocalOffset * world));
+            Raylib.DrawMesh(part.Mesh, surface.Material, RaylibSpace.World(part.LocalOffset * world));
         }
     }
 
@@ -272,6 +320,8 @@ public sealed class SceneRenderer : IDisposable
         shadowMap?.Dispose();
         sky.Dispose();
         shadowShader.Dispose();
+        texturedShadowedShader.Dispose();
+        texturedShader.Dispose();
         shadowedShader.Dispose();
         shader.Dispose();
     }
@@ -286,4 +336,13 @@ internal sealed class FarthestFirst : IComparer<MeshRenderer>
 
     private float Distance(MeshRenderer? renderer) =>
         renderer == null ? 0f : Vector3.DistanceSquared(Eye, RaylibSpace.Point(renderer.Transform.Position));
+}
+
+/// <summary>An opaque mesh to draw this frame, its placement worked out once, and how far off it ends.</summary>
+internal readonly record struct OpaqueDraw(MeshRenderer Renderer, Matrix4x4 World, float Depth);
+
+/// <summary>Orders opaque draws nearest first.</summary>
+internal sealed class NearestFirst : IComparer<OpaqueDraw>
+{
+    public int Compare(OpaqueDraw a, OpaqueDraw b) => a.Depth.CompareTo(b.Depth);
 }

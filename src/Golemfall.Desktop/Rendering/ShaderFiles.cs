@@ -6,8 +6,8 @@ namespace Golemfall.Desktop.Rendering;
 /// <summary>Loads a shader pair NAME.vs / NAME.fs from the asset folder, and the fog values shaders share.</summary>
 public static class ShaderFiles
 {
-    /// <summary>The pair, compiled with <paramref name="define"/> (a GLSL #define) when given.</summary>
-    public static Shader Load(string shaderDirectory, string name, string? define = null)
+    /// <summary>The pair, compiled with each of <paramref name="defines"/> as a GLSL #define.</summary>
+    public static Shader Load(string shaderDirectory, string name, params string[] defines)
     {
         string vertex = Path.Combine(shaderDirectory, name + ".vs");
         string fragment = Path.Combine(shaderDirectory, name + ".fs");
@@ -16,22 +16,22 @@ public static class ShaderFiles
             Log.Error($"The {name} shader is missing from {shaderDirectory}; Raylib's plain shader stands in");
             return Raylib.LoadShader(vertex, fragment);
         }
-        return Raylib.LoadShaderFromMemory(Source(shaderDirectory, vertex, define), Source(shaderDirectory, fragment, define));
+        return Raylib.LoadShaderFromMemory(Source(shaderDirectory, vertex, defines), Source(shaderDirectory, fragment, defines));
     }
 
     /// <summary>A Raylib material drawing with the shader pair NAME.vs / NAME.fs.</summary>
-    public static Raylib_cs.Material LoadMaterial(string shaderDirectory, string name, string? define = null)
+    public static Raylib_cs.Material LoadMaterial(string shaderDirectory, string name, params string[] defines)
     {
         Raylib_cs.Material material = Raylib.LoadMaterialDefault();
-        material.Shader = Load(shaderDirectory, name, define);
+        material.Shader = Load(shaderDirectory, name, defines);
         return material;
     }
 
     /// <summary>
     /// A shader's text with each <c>#include "FILE"</c> line replaced by that file of the folder (GLSL has no
-    /// includes of its own), and the define on the line after #version, which GLSL wants first.
+    /// includes of its own), and the defines on the lines after #version, which GLSL wants first.
     /// </summary>
-    private static string Source(string shaderDirectory, string path, string? define)
+    private static string Source(string shaderDirectory, string path, string[] defines)
     {
         var text = new System.Text.StringBuilder();
         foreach (string line in File.ReadLines(path))
@@ -50,9 +50,12 @@ public static class ShaderFiles
                 continue;
             }
             text.Append(line).Append('\n');
-            if (define != null && line.StartsWith("#version", StringComparison.Ordinal))
+            if (line.StartsWith("#version", StringComparison.Ordinal))
             {
-                text.Append("#define ").Append(define).Append('\n');
+                foreach (string define in defines)
+                {
+                    text.Append("#define ").Append(define).Append('\n');
+                }
             }
         }
         return text.ToString();

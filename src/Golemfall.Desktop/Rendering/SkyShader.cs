@@ -5,9 +5,10 @@ using EngineCamera = Golemfall.Engine.Camera;
 namespace Golemfall.Desktop.Rendering;
 
 /// <summary>
-/// Paints the sky behind a view (assets/shaders/sky.*): every pixel down to just below the horizon row coloured
-/// by its direction; lower rows are the fog colour the view was cleared to, hidden by the ground. A low sun's
-/// glow reaches below the horizon, where the fogged far ground glows with it, so then the whole view is painted.
+/// Paints the sky behind a view (assets/shaders/sky.*) after its opaque meshes, on the pixels they left empty:
+/// down to just below the horizon row each coloured by its direction; lower rows keep the fog colour the view
+/// was cleared to, hidden by the ground. A low sun's glow reaches below the horizon, where the fogged far
+/// ground glows with it, so then the whole view is painted.
 /// </summary>
 public sealed class SkyShader : IDisposable
 {
@@ -35,7 +36,6 @@ public sealed class SkyShader : IDisposable
 
     public void Draw(EngineCamera camera, in SkyLook look, int width, int height)
     {
-        Raylib.ClearBackground(ColorConversion.ToRaylib(camera.BackgroundColor));
         int rows = look.SunDirection.Y < HighSun && look.SunGlow != Vector3.Zero
             ? height
             : (int)MathF.Min(height, MathF.Ceiling(HorizonRow(camera, height)) + 2f);
@@ -51,9 +51,16 @@ public sealed class SkyShader : IDisposable
         Raylib.SetShaderValue(shader, viewRight, RaylibSpace.Direction(view.Right), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, viewUp, RaylibSpace.Direction(view.Up), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, viewSlope, new Vector2(tanHalf * width / MathF.Max(height, 1), tanHalf), ShaderUniformDataType.Vec2);
+        // Drawn after the opaque meshes at the far end of the depth range, so only pixels they left empty are shaded.
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(shader);
         Raylib.DrawRectangle(0, 0, width, rows, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
     }
 
     /// <summary>The row (down from the top) where a level horizon shows, by the camera's pitch and field of view.</summary>

@@ -67,6 +67,11 @@ public sealed class UIRenderer : IDisposable
 
     private void Draw(in UIDrawItem item, float textScale)
     {
+        // A see-through element (a faded panel, a hidden vignette) would still cost its whole area in fill.
+        if (item.Alpha <= 0f || (item.Graphic is Image && item.Graphic.DrawColor.A <= 0f))
+        {
+            return;
+        }
         var surface = new UISurface(item.Canvas, item.Graphic.RectTransform);
         switch (item.Graphic)
         {

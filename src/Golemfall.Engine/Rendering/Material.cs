@@ -4,7 +4,7 @@ namespace Golemfall.Engine;
 
 /// <summary>
 /// How a mesh looks: a base colour (alpha included), an emission colour added on top of the lighting,
-/// and the main texture's offset. Colours are also reachable by property name, as content code sets them.
+/// and an optional main texture with its tiling and offset. Colours are also reachable by property name, as content code sets them.
 /// </summary>
 public sealed class Material
 {
@@ -32,6 +32,8 @@ public sealed class Material
         Color = source.Color;
         EmissionColor = source.EmissionColor;
         EmissionMap = source.EmissionMap;
+        MainTexture = source.MainTexture;
+        MainTextureScale = source.MainTextureScale;
         MainTextureOffset = source.MainTextureOffset;
         RimLight = source.RimLight;
         if (source.otherColors != null)
@@ -61,6 +63,16 @@ public sealed class Material
     /// <summary>The light given off: the emission colour through the emission map.</summary>
     public Color EmittedLight => EmissionColor * EmissionMap;
 
+    /// <summary>
+    /// Painted over the surface by the mesh's texture coordinates (none: flat colour); it colours what the
+    /// surface reflects and what it gives off alike, and its alpha cuts see-through shapes.
+    /// </summary>
+    public Texture? MainTexture { get; set; }
+
+    /// <summary>How many times the main texture repeats across the mesh's texture coordinates.</summary>
+    public Vector2 MainTextureScale { get; set; } = Vector2.One;
+
+    /// <summary>Moves the main texture across the surface, in repeats (scrolling lava, clouds).</summary>
     public Vector2 MainTextureOffset { get; set; }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Golemfall.Engine;
 
 /// <summary>
 /// A triangle mesh built in code (see <see cref="MeshBuilder"/> and <see cref="MeshShapes"/>), fixed once built,
-/// so the renderer uploads it once. Each vertex has a position, a normal and a colour that tints the material's;
+/// so the renderer uploads it once. Each vertex has a position, a normal, a colour that tints the material's
+/// and, when given, texture coordinates for the material's main texture;
 /// every three indices make a triangle wound so that Cross(b - a, c - a) points out of the surface.
 /// </summary>
 public sealed class Mesh
@@ -16,10 +17,22 @@ public sealed class Mesh
     private readonly Vector3[] normals;
     private readonly Color[] colors;
     private readonly int[] indices;
+    private readonly Vector2[] uvs;
 
     /// <summary>Copies the arrays; throws when they disagree in length or an index is out of range.</summary>
     public Mesh(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Color> colors, ReadOnlySpan<int> indices)
+        : this(positions, normals, colors, indices, ReadOnlySpan<Vector2>.Empty)
     {
+    }
+
+    /// <summary>With texture coordinates, one per vertex (or none).</summary>
+    public Mesh(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Color> colors, ReadOnlySpan<int> indices,
+        ReadOnlySpan<Vector2> uvs)
+    {
+        if (uvs.Length != 0 && uvs.Length != positions.Length)
+        {
+            throw new ArgumentException($"A mesh has one texture coordinate per vertex or none ({positions.Length} vertices, {uvs.Length} coordinates)");
+        }
         if (normals.Length != positions.Length || colors.Length != positions.Length)
         {
             throw new ArgumentException($"A mesh needs one normal and one colour per vertex ({positions.Length} vertices, {normals.Length} normals, {colors.Length} colours)");
@@ -43,6 +56,7 @@ public sealed class Mesh
         this.normals = normals.ToArray();
         this.colors = colors.ToArray();
         this.indices = indices.ToArray();
+        this.uvs = uvs.ToArray();
         Bounds = BoundsOf(this.positions);
     }
 
@@ -53,6 +67,9 @@ public sealed class Mesh
     public ReadOnlySpan<Color> Colors => colors;
 
     public ReadOnlySpan<int> Indices => indices;
+
+    /// <summary>Texture coordinates, one per vertex; empty when the mesh has none.</summary>
+    public ReadOnlySpan<Vector2> UVs => uvs;
 
     public int VertexCount => positions.Length;
 

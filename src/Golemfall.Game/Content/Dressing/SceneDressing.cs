@@ -86,7 +86,14 @@ public static class SceneDressing
         pool.Transform.LocalScale = new Vector3(size.X, 1f, size.Y);
         MeshRenderer surface = pool.AddComponent<MeshRenderer>();
         surface.Shape = PrimitiveShape.Plane;
-        surface.Material = new Material(Color.FromHex("#7A2410"), Color.Black) { Name = "Lava", EmissionMap = Color.FromHex("#FF6A1A") * 0.9f };
+        surface.Material = new Material(Color.FromHex("#7A2410"), Color.Black)
+        {
+            Name = "Lava",
+            EmissionMap = Color.FromHex("#FF6A1A") * 0.9f,
+            MainTexture = SurfaceTextures.Lava,
+            // About one crust pattern every 2.5 m of the 10 m plane.
+            MainTextureScale = size * 4f,
+        };
         ScrollTextu scroll = pool.AddComponent<ScrollTextu>();
         scroll.ScrollX = 0.02f;
         scroll.ScrollY = 0.05f;

@@ -105,9 +105,16 @@ public static class ShowcaseScene
         AddShape("Far Tower", PrimitiveShape.Cylinder, new Vector3(16f, 4f, 26f), new Vector3(2.5f, 4f, 2.5f), Color.FromHex("#8A8078"));
     }
 
-    /// <summary>Crystals at the pillar's foot and by the far rock, one turning slowly. No clouds: the sky here stays bare for the sky-to-ground check.</summary>
+    /// <summary>Where the showcase's creeping lava pool lies: right of the path, near the camera.</summary>
+    public static readonly Vector3 LavaSpot = new(4.6f, 0.02f, -8.5f);
+
+    /// <summary>
+    /// Crystals at the pillar's foot and by the far rock, one turning slowly, and a pool of lava. No clouds: the
+    /// sky here stays bare for the sky-to-ground check.
+    /// </summary>
     private static void BuildDressing()
     {
+        SceneDressing.Lava(null, LavaSpot, new Vector2(0.3f, 0.22f));
         SceneDressing.Crystal(null, new Vector3(-5f, 0f, 4.6f), size: 0.9f);
         SceneDressing.Crystal(null, new Vector3(-12.6f, 0f, 18.6f), size: 1.6f);
         GameObject turning = SceneDressing.Crystal(null, new Vector3(5.6f, 0f, 5.2f), tint: Color.FromHex("#8A4FC8"), glow: Color.FromHex("#C77DFF"), size: 1.1f);

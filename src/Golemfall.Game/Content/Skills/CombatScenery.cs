@@ -1,5 +1,6 @@
 using System.Numerics;
 using Golemfall.Engine;
+using Golemfall.Game.Content.Dressing;
 using Golemfall.Game.Content.Hud;
 using Golemfall.Game.Content.Sounds;
 using Golemfall.Game.Data;
@@ -37,18 +38,22 @@ public static class CombatScenery
     {
         var pointer = new GameObject(GameConstants.LevelReferences.pointer);
         // "Ability 1": a lane ahead of the hero, where the ball will fly.
-        Decal(pointer.Transform, MagicBall.Decal, PrimitiveShape.Box, new Vector3(0f, 0.05f, 4.5f), new Vector3(0.9f, 0.02f, 8f));
+        Decal(pointer.Transform, MagicBall.Decal, PrimitiveShape.Box, new Vector3(0f, 0.05f, 4.5f), new Vector3(0.9f, 0.02f, 8f),
+            SurfaceTextures.Lane, new Vector2(1f, 4f));
         // "Ability 2": the square the meteors fall in; "Ability 3": the frost blast, 5 m ahead.
         Decal(pointer.Transform, MeteorStorm.Decal, PrimitiveShape.Box, new Vector3(0f, 0.05f, 0f),
-            new Vector3(MeteorStorm.Spread * 2f, 0.02f, MeteorStorm.Spread * 2f));
-        Decal(pointer.Transform, FrostNova.Decal, PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 5f), new Vector3(6f, 0.02f, 6f));
+            new Vector3(MeteorStorm.Spread * 2f, 0.02f, MeteorStorm.Spread * 2f), SurfaceTextures.Target, Vector2.One);
+        Decal(pointer.Transform, FrostNova.Decal, PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 5f), new Vector3(6f, 0.02f, 6f),
+            SurfaceTextures.Blast, Vector2.One);
         // Holds the gloom the waves roll out of; unit scale, so the effect is not squashed.
-        GameObject waves = Decal(pointer.Transform, WeakenWave.Decal, PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), Vector3.One);
+        GameObject waves = Decal(pointer.Transform, WeakenWave.Decal, PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), Vector3.One,
+            null, Vector2.One);
         SpellResources.AddWaveEffects(waves.Transform);
     }
 
     /// <summary>Invisible until an aim fades it in; each decal has its own material, as the camera rig tints it.</summary>
-    private static GameObject Decal(Transform pointer, string name, PrimitiveShape shape, Vector3 at, Vector3 size)
+    private static GameObject Decal(Transform pointer, string name, PrimitiveShape shape, Vector3 at, Vector3 size,
+        Texture2D? look, Vector2 repeats)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(pointer, worldPositionStays: false);
@@ -56,7 +61,7 @@ public static class CombatScenery
         go.Transform.LocalScale = size;
         MeshRenderer renderer = go.AddComponent<MeshRenderer>();
         renderer.Shape = shape;
-        renderer.Material = new Material(Clear) { Name = name };
+        renderer.Material = new Material(Clear) { Name = name, MainTexture = look, MainTextureScale = repeats };
         return go;
     }
 
