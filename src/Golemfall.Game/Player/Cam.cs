@@ -24,6 +24,9 @@ public sealed class Cam : Behaviour
 
     private static readonly Color Opaque = new(1f, 1f, 1f, 1f);
 
+    /// <summary>Rows of the picture below the hero (shares of its height from the top) looked along for walls.</summary>
+    private static readonly float[] LowerRows = { 0.55f, 0.75f, 1f };
+
     /// <summary>Boss mode: extra distance of the camera behind the hero; eased while aiming.</summary>
     public float zOffset;
 
@@ -256,8 +259,30 @@ public sealed class Cam : Behaviour
 
     private void FadeBlockers(Vector3 hero)
     {
-        if (Physics.Linecast(hero + Vector3.UnitY, cam!.Position, out RaycastHit hit, camLayers) &&
-            hit.Collider!.TryGetComponent(out Ocultable blocker))
+        if (Physics.Linecast(hero + Vector3.UnitY, cam!.Position, out RaycastHit hit, camLayers))
+        {
+            Fade(hit);
+        }
+        // A view looking steeply down from behind the hero (aiming, and easing back from it) can have a wall at the
+        // hero's back fill the bottom of the picture, where the aim is taken, without it standing between the two.
+        if (camera != null)
+        {
+            Vector2 size = camera.PixelSize;
+            float reach = Vector3.Distance(cam.Position, hero);
+            foreach (float row in LowerRows)
+            {
+                Ray ray = camera.ScreenPointToRay(new Vector2(size.X * 0.5f, size.Y * row));
+                if (Physics.Raycast(ray.Origin, ray.Direction, out hit, reach, camLayers))
+                {
+                    Fade(hit);
+                }
+            }
+        }
+    }
+
+    private static void Fade(RaycastHit hit)
+    {
+        if (hit.Collider!.TryGetComponent(out Ocultable blocker))
         {
             blocker.Hide();
         }

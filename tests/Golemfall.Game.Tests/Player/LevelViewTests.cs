@@ -93,6 +93,35 @@ public sealed class LevelViewTests : ArenaTest
         Assert.NotEqual(camera, CameraTransform.Position);
     }
 
+    /// <summary>
+    /// At Level1's start the south hedge stands at the hero's back: the aiming view, looking steeply down, has it
+    /// across the bottom of the picture (where the aim is taken) though it is not between the camera and the hero.
+    /// </summary>
+    [Fact]
+    public void A_wall_filling_the_bottom_of_the_aiming_view_fades_while_aiming_and_easing_back()
+    {
+        LoadAndLand(GameConstants.LevelState.lvl1, EnemiesCombat);
+        MeshRenderer hedge = GameObject.Find("Hedge South")!.GetComponent<MeshRenderer>()!;
+        Rig.AbilityState(true, null, 0f);
+        for (int frame = 0; frame < StepsOf(2f); frame++)
+        {
+            Runtime.Step(Frame);
+            if (CameraTransform.EulerAngles.X > 35f)
+            {
+                Assert.True(hedge.Material.Color.A < 1f, $"the hedge stays opaque at frame {frame}, pitch {CameraTransform.EulerAngles.X}, camera at {CameraTransform.Position}");
+            }
+        }
+        Rig.AbilityState(false, null, 0f);
+        for (int frame = 0; frame < StepsOf(1f); frame++)
+        {
+            Runtime.Step(Frame);
+            if (CameraTransform.EulerAngles.X > 35f)
+            {
+                Assert.True(hedge.Material.Color.A < 1f, $"the hedge turns opaque easing back at frame {frame}, pitch {CameraTransform.EulerAngles.X}");
+            }
+        }
+    }
+
     private void Press(Push push, bool down)
     {
         if (push == Push.Keys)
