@@ -68,46 +68,8 @@ public sealed class CharacterSilhouetteTests
     private static double Light((byte R, byte G, byte B) p) => 0.3 * p.R + 0.59 * p.G + 0.11 * p.B;
 
     /// <summary>The 8-connected groups of pixels that differ from the sky of their row.</summary>
-    private static List<(int Pixels, int Left, int Right, int Top, int Bottom)> Islands(PngImage image)
-    {
-        int w = image.Width, h = image.Height;
-        bool[,] solid = Solid(image);
-        var islands = new List<(int, int, int, int, int)>();
-        var seen = new bool[w, h];
-        var stack = new Stack<(int X, int Y)>();
-        for (int x0 = 0; x0 < w; x0++)
-        {
-            for (int y0 = 0; y0 < h; y0++)
-            {
-                if (!solid[x0, y0] || seen[x0, y0])
-                {
-                    continue;
-                }
-                (int pixels, int left, int right, int top, int bottom) = (0, x0, x0, y0, y0);
-                seen[x0, y0] = true;
-                stack.Push((x0, y0));
-                while (stack.TryPop(out (int X, int Y) at))
-                {
-                    pixels++;
-                    (left, right, top, bottom) = (Math.Min(left, at.X), Math.Max(right, at.X), Math.Min(top, at.Y), Math.Max(bottom, at.Y));
-                    for (int dx = -1; dx <= 1; dx++)
-                    {
-                        for (int dy = -1; dy <= 1; dy++)
-                        {
-                            int x = at.X + dx, y = at.Y + dy;
-                            if (x >= 0 && x < w && y >= 0 && y < h && solid[x, y] && !seen[x, y])
-                            {
-                                seen[x, y] = true;
-                                stack.Push((x, y));
-                            }
-                        }
-                    }
-                }
-                islands.Add((pixels, left, right, top, bottom));
-            }
-        }
-        return islands;
-    }
+    private static List<(int Pixels, int Left, int Right, int Top, int Bottom)> Islands(PngImage image) =>
+        ScreenshotAnalysis.Islands(Solid(image));
 
     /// <summary>Which pixels differ from the sky of their row (read at both edges of the frame).</summary>
     private static bool[,] Solid(PngImage image)

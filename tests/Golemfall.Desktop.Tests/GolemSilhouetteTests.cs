@@ -43,40 +43,6 @@ public sealed class GolemSilhouetteTests
                 rock[x, y] = most - least <= 40 && most is >= 25 and <= 190 && r >= b && r + 8 >= g;
             }
         }
-        var sizes = new List<int>();
-        var seen = new bool[width, height];
-        var reach = new Stack<(int, int)>();
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-            {
-                if (!rock[x, y] || seen[x, y])
-                {
-                    continue;
-                }
-                int size = 0;
-                seen[x, y] = true;
-                reach.Push((x, y));
-                while (reach.Count > 0)
-                {
-                    (int px, int py) = reach.Pop();
-                    size++;
-                    for (int ny = Math.Max(0, py - Seam); ny <= Math.Min(height - 1, py + Seam); ny++)
-                    {
-                        for (int nx = Math.Max(0, px - Seam); nx <= Math.Min(width - 1, px + Seam); nx++)
-                        {
-                            if (rock[nx, ny] && !seen[nx, ny])
-                            {
-                                seen[nx, ny] = true;
-                                reach.Push((nx, ny));
-                            }
-                        }
-                    }
-                }
-                sizes.Add(size);
-            }
-        }
-        sizes.Sort((a, b) => b.CompareTo(a));
-        return sizes;
+        return ScreenshotAnalysis.Islands(rock, Seam).Select(island => island.Pixels).ToList();
     }
 }

@@ -79,4 +79,48 @@ public static class ScreenshotAnalysis
         Math.Abs(pixel.R - ink.R * 255f) <= tolerance &&
         Math.Abs(pixel.G - ink.G * 255f) <= tolerance &&
         Math.Abs(pixel.B - ink.B * 255f) <= tolerance;
+
+    /// <summary>
+    /// The joined groups of marked pixels in a mask, largest first: marks within <paramref name="seam"/> pixels of each
+    /// other (corners too) join, so 1 joins touching pixels only.
+    /// </summary>
+    public static List<(int Pixels, int Left, int Right, int Top, int Bottom)> Islands(bool[,] marked, int seam = 1)
+    {
+        int w = marked.GetLength(0), h = marked.GetLength(1);
+        var islands = new List<(int Pixels, int Left, int Right, int Top, int Bottom)>();
+        var seen = new bool[w, h];
+        var stack = new Stack<(int X, int Y)>();
+        for (int x0 = 0; x0 < w; x0++)
+        {
+            for (int y0 = 0; y0 < h; y0++)
+            {
+                if (!marked[x0, y0] || seen[x0, y0])
+                {
+                    continue;
+                }
+                (int pixels, int left, int right, int top, int bottom) = (0, x0, x0, y0, y0);
+                seen[x0, y0] = true;
+                stack.Push((x0, y0));
+                while (stack.TryPop(out (int X, int Y) at))
+                {
+                    pixels++;
+                    (left, right, top, bottom) = (Math.Min(left, at.X), Math.Max(right, at.X), Math.Min(top, at.Y), Math.Max(bottom, at.Y));
+                    for (int y = Math.Max(0, at.Y - seam); y <= Math.Min(h - 1, at.Y + seam); y++)
+                    {
+                        for (int x = Math.Max(0, at.X - seam); x <= Math.Min(w - 1, at.X + seam); x++)
+                        {
+                            if (marked[x, y] && !seen[x, y])
+                            {
+                                seen[x, y] = true;
+                                stack.Push((x, y));
+                            }
+                        }
+                    }
+                }
+                islands.Add((pixels, left, right, top, bottom));
+            }
+        }
+        islands.Sort((a, b) => b.Pixels.CompareTo(a.Pixels));
+        return islands;
+    }
 }
