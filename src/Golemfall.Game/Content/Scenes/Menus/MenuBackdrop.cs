@@ -12,6 +12,11 @@ public static class MenuBackdrop
     private static readonly AnimatorController IdleOnly = new AnimatorController("MenuIdle").State("Idle", HumanoidClips.Idle);
 
     private static readonly Color Sky = Color.FromHex("#E8A878");
+    private static readonly Color Bark = Color.FromHex("#6B4A2E");
+    private static readonly Color Leaves = Color.FromHex("#3F7A34");
+    private static readonly Color OtherLeaves = Color.FromHex("#4E8A2E");
+
+    private const int BackdropScenery = 4201;
 
     public static void Build()
     {
@@ -58,17 +63,17 @@ public static class MenuBackdrop
             go.AddComponent<BlobShadow>().Radius = 0.7f;
         }
 
+        // The woods' own stream: the backdrop looks the same every start and never touches the game's chance.
+        GameRandom scenery = Woods.Stream(BackdropScenery);
         for (int i = 0; i < 12; i++)
         {
             float angle = i / 12f * MathF.Tau + 0.2f;
             float distance = 11f + (i % 3) * 2.5f;
-            var spot = new Vector3(MathF.Sin(angle) * distance, 0f, 1f + MathF.Cos(angle) * distance);
-            float height = 1.2f + 0.3f * (i % 3);
-            LevelShapes.Decor("Trunk", PrimitiveShape.Cylinder, spot + new Vector3(0f, height * 0.5f, 0f), new Vector3(0.4f, height * 0.5f, 0.4f), Color.FromHex("#6B4A2E"));
-            LevelShapes.Decor("Canopy", PrimitiveShape.Sphere, spot + new Vector3(0f, height + 1f, 0f), new Vector3(2.6f, 2.3f, 2.6f),
-                Color.FromHex(i % 2 == 0 ? "#3F7A34" : "#4E8A2E"));
+            var spot = new Vector2(MathF.Sin(angle) * distance, 1f + MathF.Cos(angle) * distance);
+            Woods.Tree(spot, scenery, Bark, i % 2 == 0 ? Leaves : OtherLeaves);
         }
-        LevelShapes.Decor("Rock", PrimitiveShape.Sphere, new Vector3(4f, 0.4f, 2f), new Vector3(1.4f, 0.9f, 1.2f), Color.FromHex("#6F6A66"));
+        LevelShapes.Decor("Rock", PrimitiveShape.Sphere, new Vector3(4f, 0.4f, 2f), new Vector3(1.4f, 0.9f, 1.2f), Color.FromHex("#6F6A66"))
+            .GetComponent<MeshRenderer>()!.Mesh = RockShapes.Rock(1, fine: true);
         LevelShapes.Decor("Pillar", PrimitiveShape.Cylinder, new Vector3(-4.5f, 1.4f, 3.5f), new Vector3(0.8f, 1.4f, 0.8f), Color.FromHex("#C9B99A"));
     }
 
