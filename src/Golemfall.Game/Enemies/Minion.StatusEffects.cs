@@ -71,10 +71,7 @@ public partial class Minion
 
     private void EndLook(GameObject? effect)
     {
-        if (mesh != null && normal != null)
-        {
-            mesh.Material = normal;
-        }
+        Wear(normal);
         effect?.SetActive(false);
     }
 }

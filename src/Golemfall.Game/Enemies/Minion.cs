@@ -87,6 +87,9 @@ public partial class Minion : Enemy
     /// <summary>The body's renderer, which takes the status looks.</summary>
     public MeshRenderer? mesh;
 
+    /// <summary>The rest of the body (limbs, head) in the body's look: they take the status looks with it.</summary>
+    public MeshRenderer[] bodyParts = Array.Empty<MeshRenderer>();
+
     public NavMeshObstacle? obstacle;
 
     /// <summary>A navigation switch is in progress.</summary>
@@ -405,10 +408,19 @@ public partial class Minion : Enemy
     /// <summary>Puts a body look on and, with it, shows the effect object that goes with it.</summary>
     private void ShowLook(Material? look, GameObject? effect)
     {
+        Wear(look);
+        effect?.SetActive(true);
+    }
+
+    private void Wear(Material? look)
+    {
         if (mesh != null && look != null)
         {
             mesh.Material = look;
+            foreach (MeshRenderer part in bodyParts)
+            {
+                part.Material = look;
+            }
         }
-        effect?.SetActive(true);
     }
 }

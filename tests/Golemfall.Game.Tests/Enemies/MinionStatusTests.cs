@@ -20,6 +20,8 @@ public sealed class MinionStatusTests : MinionFieldTest
     {
         Minion.Freeze(5);
         Assert.Same(Minion.frozen, Look);
+        Assert.NotEmpty(Minion.bodyParts);
+        Assert.All(Minion.bodyParts, part => Assert.Same(Minion.frozen, part.Material));
         Assert.True(Minion.frozenParticles!.ActiveSelf);
         Assert.Equal((0f, 0f), (Minion.nav!.Speed, Anim.Speed));
         Assert.Equal(Time.GameTime, Minion.timeAttack);
@@ -27,6 +29,7 @@ public sealed class MinionStatusTests : MinionFieldTest
         StepSeconds(5.05f);
 
         Assert.Same(Minion.normal, Look);
+        Assert.All(Minion.bodyParts, part => Assert.Same(Minion.normal, part.Material));
         Assert.False(Minion.frozenParticles.ActiveSelf);
         Assert.Equal((3.5f, 1f), (Minion.nav.Speed, Anim.Speed));
     }

@@ -18,11 +18,16 @@ public static class MinionLooks
     // Just over the health bar.
     private const float MarkHeight = 2.35f;
 
-    /// <summary>Gives the minion its four looks, on its body renderer, and its three hidden status effects.</summary>
+    /// <summary>
+    /// Gives the minion its four looks, on its body renderer and every other part made in the same look (so a frozen
+    /// minion is frozen from head to foot, glowing eyes aside), and its three hidden status effects.
+    /// </summary>
     public static void Dress(Minion minion, MeshRenderer body)
     {
         minion.mesh = body;
         minion.normal = body.Material;
+        minion.bodyParts = minion.GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+            .Where(part => part != body && part.Material == body.Material).ToArray();
         minion.frozen = Frozen;
         minion.weakened = Weakened;
         minion.burning = Burning;
